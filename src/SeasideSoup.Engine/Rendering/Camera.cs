@@ -1,0 +1,63 @@
+namespace SeasideSoup.Engine.Rendering;
+
+/// <summary>An orthographic view of some layers, centred on its object and run through the <see cref="CameraEffect"/>s beside it.</summary>
+public sealed class Camera : Component
+{
+    private readonly List<CameraEffect> effects = [];
+
+    /// <summary>Half the height of the view, in world units.</summary>
+    public float Size { get; set => Change(ref field, value); } = Display.DesignSize.Y / 2 / Layers.PixelsPerUnit;
+
+    public Color Background { get; set => Change(ref field, value); } = Color.Black;
+
+    /// <summary>The layers it sees; null for all.</summary>
+    public string[]? Sees { get; set => Change(ref field, value); } = [Layers.World];
+
+    /// <summary>Whether its picture is the one on screen. Other cameras draw only when asked to.</summary>
+    public bool IsMain { get; init; }
+
+    /// <summary>The world point that it shows at a canvas point.</summary>
+    public Vector2 ToWorld(Vector2 canvasPoint) => Owner.WorldPosition + canvasPoint * (2 * Size / Display.DesignSize.Y);
+
+    /// <summary>The canvas point at which it shows a world point.</summary>
+    public Vector2 ToCanvas(Vector2 worldPoint) => (worldPoint - Owner.WorldPosition) / (2 * Size / Display.DesignSize.Y);
+
+    public void Render(IRenderTarget target)
+    {
+        effects.Clear();
+        for (int i = 0; i < Owner.Components.Count; i++)
+        {
+            if (Owner.Components[i] is CameraEffect { IsLive: true } effect)
+                effects.Add(effect);
+        }
+
+        Render(target, effects.Count);
+    }
+
+    protected override void OnEnable()
+    {
+        if (IsMain)
+            App.Renderer.MainCamera = this;
+    }
+
+    protected override void OnDisable()
+    {
+        if (App.Renderer.MainCamera == this)
+            App.Renderer.MainCamera = null;
+    }
+
+    private void Render(IRenderTarget target, int effectCount)
+    {
+        if (effectCount == 0)
+        {
+            var canvas = target.BeginDrawing();
+            canvas.Clear(Background.ToSkia());
+            SceneDrawing.DrawLayers(canvas, target.Projection(Owner.WorldPosition, Size), Sees);
+            return;
+        }
+
+        using var source = App.Renderer.Borrow(target.Width, target.Height);
+        Render(source, effectCount - 1);
+        effects[effectCount - 1].Process(source, target);
+    }
+}

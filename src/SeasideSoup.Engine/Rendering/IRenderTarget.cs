@@ -1,0 +1,35 @@
+using SkiaSharp;
+
+namespace SeasideSoup.Engine.Rendering;
+
+/// <summary>Pixels that can be drawn into: the screen or a <see cref="RenderTexture"/>.</summary>
+public interface IRenderTarget
+{
+    int Width { get; }
+
+    int Height { get; }
+
+    SKCanvas BeginDrawing();
+}
+
+/// <summary>What can be done with any <see cref="IRenderTarget"/>.</summary>
+public static class RenderTargets
+{
+    /// <summary>Replaces the whole target with a texture, or with what one pass of a material makes of it.</summary>
+    public static void Blit(this IRenderTarget target, Texture source, Material? material = null, int pass = 0)
+    {
+        var area = SKRect.Create(target.Width, target.Height);
+        using var shader = material?.CreateShader(pass, source, area.Size, pixelScale: 1) ?? source.CreateShader(area.Size, pixelScale: 1);
+        var paint = App.Renderer.Brushes.Tinting(Color.White, shader);
+        paint.BlendMode = SKBlendMode.Src;
+        target.BeginDrawing().DrawRect(area, paint);
+        paint.Shader = null;
+    }
+
+    /// <summary>From the world to the target's pixels, for a view with this centre that reaches <paramref name="halfHeight"/> up and down.</summary>
+    internal static Matrix3x2 Projection(this IRenderTarget target, Vector2 center, float halfHeight)
+    {
+        float scale = target.Height / 2f / halfHeight;
+        return Matrix3x2.CreateTranslation(-center) * new Matrix3x2(scale, 0, 0, -scale, target.Width / 2f, target.Height / 2f);
+    }
+}

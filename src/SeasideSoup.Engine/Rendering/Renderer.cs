@@ -1,0 +1,97 @@
+using SkiaSharp;
+
+namespace SeasideSoup.Engine.Rendering;
+
+/// <summary>Draws the scene: what the main camera sees, and the canvases over it.</summary>
+public sealed class Renderer : IDisposable
+{
+    private readonly List<RenderTexture> spareTextures = [];
+    private readonly ScreenTarget screen = new();
+    private volatile bool isStale = true;
+
+    /// <summary>The graphics device that render textures live on; without one they live in memory.</summary>
+    public GRContext? Gpu { get; set; }
+
+    /// <summary>Whether anything has changed since the last picture was drawn.</summary>
+    public bool IsStale => isStale;
+
+    public Letterbox Letterbox { get; private set; } = new((int)Display.DesignSize.X, (int)Display.DesignSize.Y);
+
+    /// <summary>The camera whose picture is on screen.</summary>
+    public Camera? MainCamera { get; internal set; }
+
+    /// <summary>The live canvases, back to front.</summary>
+    internal List<Canvas> Canvases { get; } = [];
+
+    internal Brushes Brushes { get; } = new();
+
+    /// <summary>Asks for a new picture. Any thread may.</summary>
+    public void Invalidate() => isStale = true;
+
+    /// <summary>Tells the size of the window in pixels.</summary>
+    public void Resize(int width, int height)
+    {
+        var letterbox = new Letterbox(width, height);
+        if (letterbox == Letterbox)
+            return;
+
+        Letterbox = letterbox;
+        DropSpareTextures();
+        Invalidate();
+    }
+
+    /// <summary>Draws a picture on a canvas of the size last given to <see cref="Resize"/>.</summary>
+    public void Draw(SKCanvas canvas)
+    {
+        isStale = false;
+        var area = Letterbox.Area;
+        (screen.Canvas, screen.Width, screen.Height) = (canvas, (int)area.Width, (int)area.Height);
+
+        canvas.Clear(SKColors.Black);
+        int depth = canvas.Save();
+        canvas.Translate(area.Min.X, area.Min.Y);
+        canvas.ClipRect(SKRect.Create(area.Width, area.Height));
+        Log.Guard(static screen => App.Renderer.MainCamera?.Render(screen), screen);
+        SceneDrawing.DrawInterface(canvas, screen.Projection(Vector2.Zero, Display.DesignSize.Y / 2 / Layers.PixelsPerUnit));
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>A scratch texture with any contents, which goes back to the pool when it is disposed of.</summary>
+    public RenderTexture Borrow(int width, int height)
+    {
+        (width, height) = (Math.Max(width, 1), Math.Max(height, 1));
+        foreach (var spare in spareTextures)
+        {
+            if (spare.Width == width && spare.Height == height)
+            {
+                spareTextures.Remove(spare);
+                return spare;
+            }
+        }
+
+        return new RenderTexture(width, height) { Pool = spareTextures };
+    }
+
+    public void Dispose()
+    {
+        DropSpareTextures();
+        Brushes.Dispose();
+    }
+
+    private void DropSpareTextures()
+    {
+        spareTextures.ForEach(texture => texture.Release());
+        spareTextures.Clear();
+    }
+
+    private sealed class ScreenTarget : IRenderTarget
+    {
+        public int Width { get; set; }
+
+        public int Height { get; set; }
+
+        public SKCanvas? Canvas { get; set; }
+
+        public SKCanvas BeginDrawing() => Canvas!;
+    }
+}

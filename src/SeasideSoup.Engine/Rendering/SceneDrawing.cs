@@ -1,0 +1,69 @@
+using SkiaSharp;
+
+namespace SeasideSoup.Engine.Rendering;
+
+/// <summary>Walks the tree and draws the graphics of the wanted layers.</summary>
+internal static class SceneDrawing
+{
+    private static readonly string[] InterfaceOnly = [Layers.Interface];
+
+    public static void DrawInterface(SKCanvas canvas, Matrix3x2 projection) => DrawCanvases(canvas, projection, InterfaceOnly);
+
+    /// <summary>Draws the given layers, or all for null: first the world's objects, then the canvases in their order.</summary>
+    public static void DrawLayers(SKCanvas canvas, Matrix3x2 projection, string[]? layers)
+    {
+        DrawWorld(App.Scenes.Root);
+        DrawWorld(App.Scenes.Persistent);
+        DrawCanvases(canvas, projection, layers);
+
+        void DrawWorld(SceneObject root)
+        {
+            for (int i = 0; i < root.Children.Count; i++)
+            {
+                if (root.Children[i].Get<Canvas>() is null)
+                    Draw(root.Children[i], new DrawState(canvas, projection), layers);
+            }
+        }
+    }
+
+    private static void DrawCanvases(SKCanvas canvas, Matrix3x2 projection, string[]? layers)
+    {
+        foreach (var root in App.Renderer.Canvases)
+            Draw(root.Owner, new DrawState(canvas, projection), layers);
+    }
+
+    private static void Draw(SceneObject node, DrawState state, string[]? layers)
+    {
+        if (!node.IsLive)
+            return;
+
+        state.Matrix = node.LocalToParent(state.Rect) * state.Matrix;
+        state.Rect = node.RectIn(state.Rect);
+        state.Layer = node.Layer ?? state.Layer;
+
+        var components = node.Components;
+        for (int i = 0; i < components.Count; i++)
+        {
+            if (components[i] is ISubtreeStyle style and Component { IsLive: true })
+                style.Apply(ref state);
+        }
+
+        if (state.Tint.A <= 0)
+            return;
+
+        if (layers is null || Array.IndexOf(layers, state.Layer) >= 0)
+        {
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is Graphic { IsLive: true } graphic)
+                    graphic.Render(state);
+            }
+        }
+
+        bool clipped = node.Get<Mask>()?.BeginClip(state) ?? false;
+        for (int i = 0; i < node.Children.Count; i++)
+            Draw(node.Children[i], state, layers);
+        if (clipped)
+            state.Canvas.Restore();
+    }
+}

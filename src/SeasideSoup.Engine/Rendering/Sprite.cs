@@ -1,0 +1,118 @@
+using System.Globalization;
+using System.Xml;
+using SkiaSharp;
+using Svg.Skia;
+
+namespace SeasideSoup.Engine.Rendering;
+
+/// <summary>An SVG picture. It is turned into pixels at the scale it is shown at, and those are kept.</summary>
+public sealed class Sprite : Texture, IAsset<Sprite>
+{
+    /// <summary>How far pixels may be stretched or squeezed before others are made.</summary>
+    private const float MostStretch = 1.12f, MostSqueeze = 2.2f;
+
+    private const float LongestSide = 4096;
+
+    /// <summary>The SVG parser keeps unguarded caches of its own.</summary>
+    private static readonly Lock Parser = new();
+
+    private readonly string file;
+    private volatile Raster[] rasters = [];
+    private volatile bool isBusy;
+    private volatile bool isBroken;
+
+    private Sprite(string path, string file)
+    {
+        (Path, this.file) = (path, file);
+
+        using var root = XmlReader.Create(file);
+        root.MoveToContent();
+        float[] Numbers(string attribute) =>
+            [.. (root.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+
+        Size = (Numbers("width"), Numbers("height")) is ([> 0 and var width], [> 0 and var height])
+            ? new Vector2(width, height)
+            : throw new InvalidDataException("It gives no width and height.");
+        Origin = Numbers("viewBox") is [var x, var y, _, _] ? new Vector2(x, y) : Vector2.Zero;
+        Border = Numbers("data-slice") is [var across, var down] ? new Vector2(across, down) : null;
+    }
+
+    public static string Suffix => ".svg";
+
+    public string Path { get; }
+
+    public override Vector2 Size { get; }
+
+    /// <summary>The top left corner of its view box, which tells where a skeleton's part lies.</summary>
+    internal Vector2 Origin { get; }
+
+    /// <summary>The width and height of the edges that keep their size when it is stretched, from <c>data-slice</c>.</summary>
+    internal Vector2? Border { get; }
+
+    public static Sprite Read(string path, string file)
+    {
+        var sprite = new Sprite(path, file);
+        if (App.Assets.LoadsInBackground)
+            sprite.ImageAt(App.Renderer.Letterbox.Scale);
+        return sprite;
+    }
+
+    /// <summary>Draws it afresh. The caller owns the result.</summary>
+    public SKImage Rasterise(float scale)
+    {
+        using var svg = new SKSvg();
+        SKPicture? drawing;
+        lock (Parser)
+            drawing = svg.Load(file);
+
+        var pixels = Vector2.Max(Vector2.Round(Size * Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y))), Vector2.One);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        surface.Canvas.DrawPicture(drawing ?? throw new InvalidDataException("It is not a picture."));
+        return surface.Snapshot();
+    }
+
+    public override string ToString() => Path;
+
+    internal override SKImage? ImageAt(float scale)
+    {
+        // Scales come in steps of √2 from the window's own, so that a zoom needs few of them and an unzoomed picture is exact.
+        float window = App.Renderer.Letterbox.Scale;
+        float zoom = Math.Clamp(scale / window, 0.25f, 4);
+        foreach (var raster in rasters)
+        {
+            if (raster.Window == window && zoom <= raster.Zoom * MostStretch && zoom > raster.Zoom / MostSqueeze)
+                return raster.Image;
+        }
+
+        if (!isBusy && !isBroken)
+            Prepare(window, MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / MostStretch)) / 2));
+        return rasters is [.., var newest] ? newest.Image : null;
+    }
+
+    private void Prepare(float window, float zoom)
+    {
+        isBusy = true;
+        if (App.Assets.LoadsInBackground)
+            App.Assets.InBackground(Work);
+        else
+            Work();
+
+        void Work()
+        {
+            try
+            {
+                rasters = [.. rasters.Where(raster => raster.Window == window), new Raster(window, zoom, Rasterise(window * zoom))];
+            }
+            catch (Exception exception)
+            {
+                isBroken = true;
+                App.Assets.ReportBroken(Path + Suffix, exception);
+            }
+
+            isBusy = false;
+        }
+    }
+
+    private sealed record Raster(float Window, float Zoom, SKImage Image);
+}

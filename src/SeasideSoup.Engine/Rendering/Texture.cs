@@ -1,0 +1,26 @@
+using SkiaSharp;
+
+namespace SeasideSoup.Engine.Rendering;
+
+/// <summary>A picture that can be shown or handed to a material.</summary>
+public abstract class Texture
+{
+    /// <summary>The natural size in design pixels.</summary>
+    public abstract Vector2 Size { get; }
+
+    /// <summary>The pixels to draw with when a design pixel covers <paramref name="scale"/> target pixels; null while there are none.</summary>
+    internal abstract SKImage? ImageAt(float scale);
+
+    /// <summary>The pixels to draw with when the whole is stretched to <paramref name="size"/>.</summary>
+    internal SKImage? ImageFor(SKSize size, float pixelScale) => ImageAt(pixelScale * Math.Max(size.Width / Size.X, size.Height / Size.Y));
+
+    /// <summary>A shader that shows it stretched from the origin to <paramref name="size"/>.</summary>
+    internal SKShader CreateShader(SKSize size, float pixelScale)
+    {
+        if (ImageFor(size, pixelScale) is not { } image)
+            return SKShader.CreateColor(SKColors.Transparent);
+
+        var stretch = SKMatrix.CreateScale(size.Width / image.Width, size.Height / image.Height);
+        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth, stretch);
+    }
+}

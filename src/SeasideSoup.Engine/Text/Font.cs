@@ -1,0 +1,46 @@
+using System.Text;
+using SkiaSharp;
+
+namespace SeasideSoup.Engine.Text;
+
+/// <summary>A TrueType font, with the glyphs that have been drawn in it.</summary>
+public sealed class Font : IAsset<Font>
+{
+    private const float MeasuringSize = 100;
+
+    private readonly SKFont font;
+    private readonly Dictionary<Rune, float> advances = [];
+    private readonly Dictionary<(Rune, float), SKTextBlob?> shapes = [];
+
+    // Without these settings a moving glyph jumps from pixel to pixel.
+    private Font(SKTypeface typeface) =>
+        font = new SKFont(typeface) { Subpixel = true, BaselineSnap = false, LinearMetrics = true, Hinting = SKFontHinting.None };
+
+    public static string Suffix => ".ttf";
+
+    public static Font Read(string path, string file) => new(SKTypeface.FromFile(file) ?? throw new InvalidDataException("It is not a font."));
+
+    public bool Has(Rune character) => font.ContainsGlyph(character.Value);
+
+    internal float AdvanceOf(Rune character, float size)
+    {
+        if (!advances.TryGetValue(character, out float advance))
+        {
+            font.Size = MeasuringSize;
+            advance = advances[character] = font.MeasureText(character.ToString()) / MeasuringSize;
+        }
+
+        return advance * size;
+    }
+
+    internal SKTextBlob? ShapeOf(Rune character, float size)
+    {
+        if (!shapes.TryGetValue((character, size), out var shape))
+        {
+            font.Size = size;
+            shape = shapes[(character, size)] = SKTextBlob.Create(character.ToString(), font);
+        }
+
+        return shape;
+    }
+}

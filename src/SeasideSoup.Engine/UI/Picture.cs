@@ -1,0 +1,76 @@
+using SkiaSharp;
+
+namespace SeasideSoup.Engine.UI;
+
+/// <summary>The edge from which a partly filled <see cref="Picture"/> grows.</summary>
+public enum FillFrom { Left, Bottom, Middle }
+
+/// <summary>A texture stretched over the object's rectangle, or without one a plain colour. A sprite with a border keeps its edges.</summary>
+public class Picture : Graphic
+{
+    public Texture? Texture { get; set => Change(ref field, value); }
+
+    public Material? Material { get; set => Change(ref field, value); }
+
+    /// <summary>The share of it that is shown.</summary>
+    public float Fill { get; set => Change(ref field, value); } = 1;
+
+    public FillFrom FillFrom { get; init; }
+
+    /// <summary>Draws nothing, not a plain colour, while it has no texture.</summary>
+    public bool NeedsTexture { get; init; }
+
+    private protected override void Draw(in DrawState state)
+    {
+        var (canvas, area) = (state.Canvas, state.Area);
+        if (area.Width <= 0 || area.Height <= 0 || Texture is null && NeedsTexture)
+            return;
+
+        if (Fill < 1)
+            canvas.ClipRect(FilledPart(area));
+
+        if (Material?.CreateShader(0, Texture, area.Size, state.PixelScale) is { } shader)
+            DrawShaded(state, shader);
+        else if (Texture is null)
+            canvas.DrawRect(area, App.Renderer.Brushes.Filling(state.Shade(Color)));
+        else if (Texture is Sprite { Border: { } border })
+            DrawSliced(state, Texture, border);
+        else if (Texture.ImageFor(area.Size, state.PixelScale) is { } image)
+            canvas.DrawImage(image, area, SkiaConversions.Smooth, state.PaintFor(Color));
+    }
+
+    private SKRect FilledPart(SKRect area)
+    {
+        float hidden = 1 - Math.Max(Fill, 0);
+        return FillFrom switch
+        {
+            FillFrom.Left => area with { Right = area.Right - area.Width * hidden },
+            FillFrom.Bottom => area with { Top = area.Top + area.Height * hidden },
+            _ => SKRect.Inflate(area, -area.Width * hidden / 2, 0),
+        };
+    }
+
+    private void DrawShaded(in DrawState state, SKShader shader)
+    {
+        using (shader)
+        {
+            var paint = state.PaintFor(Color);
+            paint.Shader = shader;
+            state.Canvas.Translate(state.Area.Location);
+            state.Canvas.DrawRect(SKRect.Create(state.Area.Size), paint);
+        }
+    }
+
+    private void DrawSliced(in DrawState state, Texture texture, Vector2 border)
+    {
+        if (texture.ImageAt(state.PixelScale) is not { } image)
+            return;
+
+        // The corners are drawn at their size in image pixels, so the canvas must count in those.
+        float scale = image.Width / texture.Size.X;
+        var (across, down) = ((int)(border.X * scale), (int)(border.Y * scale));
+        var middle = new SKRectI(across, down, image.Width - across, image.Height - down);
+        state.Canvas.Scale(1 / scale);
+        state.Canvas.DrawImageNinePatch(image, middle, SKMatrix.CreateScale(scale, scale).MapRect(state.Area), SKFilterMode.Linear, state.PaintFor(Color));
+    }
+}
