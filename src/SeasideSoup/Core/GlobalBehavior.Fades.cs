@@ -1,0 +1,23 @@
+namespace SeasideSoup;
+
+public sealed partial class GlobalBehavior
+{
+    /// <summary>Null until the first fade.</summary>
+    public LoadingCanvasBehavior? LoadingCanvas { get; private set; }
+
+    private LoadingCanvasBehavior Cover => LoadingCanvas ??= Utils.Open<LoadingCanvasBehavior>("Prefabs/UI/LoadingCanvas", null);
+
+    /// <summary>Covers the screen with black.</summary>
+    public IEnumerator FadeOut(float dur, bool withLoadingAnimation)
+    {
+        yield return Cover.FadeOut(dur);
+        if (withLoadingAnimation)
+            Cover.ShowLoadingAnimation();
+    }
+
+    /// <summary>Uncovers the screen.</summary>
+    public IEnumerator FadeIn(float dur)
+    {
+        yield return Cover.FadeIn(dur);
+    }
+}

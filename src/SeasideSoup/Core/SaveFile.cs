@@ -1,0 +1,98 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Encodings.Web;
+using System.Text.Json;
+using System.Text.Json.Serialization;
+using Cipher = SeasideSoup.Utils.RijndaelManagedEncryption;
+
+namespace SeasideSoup;
+
+/// <summary>The player's progress on disk: indented JSON, enciphered, as Base64 text. No fault of the disk gets past it, and none loses a save.</summary>
+public sealed class SaveFile(string path)
+{
+    public static readonly JsonSerializerOptions Json = new()
+    {
+        WriteIndented = true,
+        NewLine = "\n",
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
+        Converters = { new FloatWithFraction() },
+    };
+
+    /// <summary>Set while the file holds something unreadable of which there is no copy yet.</summary>
+    private bool needsCopy;
+
+    private static string Salt => Platform.Current.Settings.SaveFile.Salt;
+
+    public static bool IsDiskFault(Exception exception) => exception is IOException or UnauthorizedAccessException;
+
+    /// <summary>The saved progress, or null when there is none that can be read.</summary>
+    public GlobalData? Read()
+    {
+        if (new FileInfo(path) is not { Exists: true, Length: > 0 })
+            return null;
+
+        try
+        {
+            if (JsonSerializer.Deserialize<GlobalData>(Cipher.DecryptRijndael(File.ReadAllText(path), Salt), Json) is { } data)
+                return data;
+        }
+        catch (Exception exception) when (exception is JsonException or CryptographicException or FormatException or ArgumentException || IsDiskFault(exception))
+        {
+            Log.Warning($"The save cannot be read: {exception.Message}");
+        }
+
+        needsCopy = true;
+        Attempt("The unreadable save could not be copied", KeepCopy);
+        return null;
+    }
+
+    public void Write(GlobalData data) => Attempt("The game could not be saved", () =>
+    {
+        if (needsCopy)
+            KeepCopy();
+
+        // Whatever stops the program, the save is then either all old or all new.
+        string draft = path + ".tmp";
+        using (var stream = File.Create(draft))
+        {
+            stream.Write(Encoding.UTF8.GetBytes(Cipher.EncryptRijndael(JsonSerializer.Serialize(data, Json), Salt)));
+            stream.Flush(flushToDisk: true);
+        }
+
+        File.Move(draft, path, overwrite: true);
+    });
+
+    private static void Attempt(string failure, Action work)
+    {
+        try
+        {
+            work();
+        }
+        catch (Exception exception) when (IsDiskFault(exception))
+        {
+            Log.Error($"{failure}: {exception.Message}");
+        }
+    }
+
+    private void KeepCopy()
+    {
+        string copy = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
+        File.Copy(path, copy);
+        needsCopy = false;
+        Log.Warning($"The unreadable save is kept as {copy}");
+    }
+
+    /// <summary>Writes 1 as 1.0, as the format has it.</summary>
+    private sealed class FloatWithFraction : JsonConverter<float>
+    {
+        public override float Read(ref Utf8JsonReader reader, Type typeToConvert, JsonSerializerOptions options) =>
+            reader.GetSingle() is var value && float.IsFinite(value) ? value : throw new JsonException("A number is out of range.");
+
+        public override void Write(Utf8JsonWriter writer, float value, JsonSerializerOptions options)
+        {
+            string text = value.ToString(CultureInfo.InvariantCulture);
+            writer.WriteRawValue(text.AsSpan().ContainsAny('.', 'E') ? text : text + ".0");
+        }
+    }
+}

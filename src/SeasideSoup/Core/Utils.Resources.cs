@@ -1,0 +1,26 @@
+namespace SeasideSoup;
+
+public static partial class Utils
+{
+    /// <summary>A copy of a stored template under <paramref name="parent"/>, or at the top of the scene. A missing one is logged and gives null.</summary>
+    public static SceneObject? LoadPrefabsAndCopy(string path, SceneObject? parent)
+    {
+        if (App.Assets.LoadTemplate(path) is { } template)
+            return template.Instantiate(parent);
+
+        Log.Warning("Load prefab fall:" + path);
+        return null;
+    }
+
+    public static T? LoadPrefabAndGetComp<T>(string path, SceneObject? parent) where T : class => LoadPrefabsAndCopy(path, parent)?.Get<T>();
+
+    /// <summary>Like <see cref="LoadPrefabAndGetComp{T}"/>, for a template that the flow cannot do without.</summary>
+    public static T Open<T>(string path, SceneObject? parent) where T : class =>
+        LoadPrefabAndGetComp<T>(path, parent) ?? throw new InvalidOperationException($"{path} gave no {typeof(T).Name}.");
+
+    public static string GetLanguageBasedPath(string path) =>
+        TmpData.Instance.Language is var language && language == LanguageSupported.ZHCN ? path : $"{path}_{language}";
+
+    /// <summary>The picture made for the player's language, or else the common one.</summary>
+    public static Sprite? LoadSprite(string path) => App.Assets.Load<Sprite>(GetLanguageBasedPath(path)) ?? App.Assets.Load<Sprite>(path);
+}

@@ -1,0 +1,52 @@
+using System.Text.RegularExpressions;
+
+namespace SeasideSoup;
+
+/// <summary>The small helpers that every corner of the game uses. Each corner keeps its own in a file of its own.</summary>
+public static partial class Utils
+{
+    public const float PixelToUnit = 0.01f;
+
+    [GeneratedRegex(@"<(?!sprite).*?>|\s")]
+    private static partial Regex Uncounted { get; }
+
+    /// <summary>Opens or closes the input gate. The interface obeys at once, and the event system at the end of the frame.</summary>
+    public static void EnableInput(bool enable)
+    {
+        TmpData.Instance.InputState = enable;
+        GlobalBehavior.Instance.UIGg?.Interactable = enable;
+    }
+
+    /// <summary>The length of a text without white space and tags, by which its reveal is timed. A sprite's tag counts in full.</summary>
+    public static int CalcTextWordCount(string text) => Uncounted.Replace(text, "").Length;
+
+    public static DateTime LocalBeijingDateTime() => Platform.Current.Clock.GetUtcNow().DateTime.AddHours(8);
+
+    public static string GetVersionString() => $"ver {Game.Version}b";
+
+    public static void MakeDir(string dir) => Directory.CreateDirectory(dir);
+
+    public static void MakeFile(string dir)
+    {
+        if (!File.Exists(dir))
+            File.Create(dir).Dispose();
+    }
+
+    public static void DeleteFile(string dir)
+    {
+        if (File.Exists(dir))
+            File.Delete(dir);
+    }
+
+    public static void RemoveAllChildObjects(SceneObject parent)
+    {
+        foreach (var child in parent.Children)
+            child.Destroy();
+    }
+
+    public static void DestroyChildren(SceneObject? parent)
+    {
+        foreach (var child in parent?.Children.Reverse() ?? [])
+            child.Destroy();
+    }
+}

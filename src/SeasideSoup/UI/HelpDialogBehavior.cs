@@ -1,0 +1,11 @@
+namespace SeasideSoup;
+
+/// <summary>A help page. It covers nothing.</summary>
+public sealed class HelpDialogBehavior : PopupDialog
+{
+    public void ShowDialog()
+    {
+        Show();
+        startShow();
+    }
+}
