@@ -6,7 +6,6 @@ public sealed partial class SceneObject(string name) : ILifetime
     private readonly List<SceneObject> children = [];
     private readonly List<Component> components = [];
     private bool isTreeRoot;
-    private (int Layer, int Order) sorting;
 
     public string Name { get; set; } = name;
 
@@ -100,14 +99,6 @@ public sealed partial class SceneObject(string name) : ILifetime
     {
         if (Parent is not null)
             MoveUnder(Parent);
-    }
-
-    /// <summary>Puts it and its siblings in the order of their sorting, which is 0 and 0 until set. Equals keep their order.</summary>
-    public void SortAmongSiblings(int layer, int order)
-    {
-        sorting = (layer, order);
-        foreach (var sibling in Parent?.children.OrderBy(child => child.sorting).ToList() ?? [])
-            sibling.BringToFront();
     }
 
     /// <summary>Takes it out of the scene, so that it outlives every scene load.</summary>

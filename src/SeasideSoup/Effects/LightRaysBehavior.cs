@@ -62,7 +62,10 @@ public sealed class LightRaysBehavior : Component
         }
 
         if ((sortingLayer, orderInLayer) != (_sortingLayer, _orderInLayer))
-            Owner.SortAmongSiblings(_sortingLayer = sortingLayer, _orderInLayer = orderInLayer);
+        {
+            var sorting = Owner.Get<SortingGroup>() ?? Owner.Add<SortingGroup>();
+            (sorting.Layer, sorting.Order) = (_sortingLayer, _orderInLayer) = (sortingLayer, orderInLayer);
+        }
     }
 
     private void Push(Material material)

@@ -70,14 +70,15 @@ public class CameraEffectTests
     {
         using var app = Watching();
         var material = App.Assets.Load<Material>("Materials/LightRays")!;
-        var node = Node("Rays").With(new Picture { Material = material }).With<LightRaysBehavior>().As(out LightRaysBehavior rays);
+        var node = Node("Rays").Sized(6.4f, 5.2f).At(2).With(new Picture { Material = material }).With<LightRaysBehavior>().As(out LightRaysBehavior rays);
         node.MoveUnder(App.Scenes.Root);
         app.Step();
         Assert.Equal(material.GetColor("_Color1"), rays.color1);
+        Assert.NotEqual(Light, app.PixelAt(320, 250));
 
         (rays.speed, rays.orderInLayer) = (3, -1);
         app.Step();
-        Assert.Equal((3, node), (material.GetFloat("_Speed"), App.Scenes.Root.Children[0]));
+        Assert.Equal((3, Light), (material.GetFloat("_Speed"), app.PixelAt(320, 250)));
 
         material.Set("_Speed", 7);
         app.Step();
