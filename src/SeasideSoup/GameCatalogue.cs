@@ -32,6 +32,8 @@ public static class GameCatalogue
             ["Prefabs/Dialogs/OptionDialog"] = OptionTemplates.Options,
             ["Prefabs/Dialogs/AudioDialog"] = OptionTemplates.Volumes,
             ["Prefabs/Dialogs/GiftDialog"] = OptionTemplates.CodeEntry,
+            ["Prefabs/Dialogs/GacyaDialog"] = GacyaTemplate.Build,
+            ["Prefabs/StoryItem"] = PickerTemplate.StoryCard,
         },
     };
 }
