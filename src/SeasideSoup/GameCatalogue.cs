@@ -41,6 +41,11 @@ public static class GameCatalogue
 
             // Menus
             ["Prefabs/Dialogs/UnlockStoryDialog"] = UnlockStoryTemplate.Build,
+            ["Prefabs/Dialogs/OptionDialog"] = OptionTemplates.Options,
+            ["Prefabs/Dialogs/AudioDialog"] = OptionTemplates.Volumes,
+            ["Prefabs/Dialogs/GiftDialog"] = OptionTemplates.CodeEntry,
+            ["Prefabs/Dialogs/GacyaDialog"] = GacyaTemplate.Build,
+            ["Prefabs/StoryItem"] = PickerTemplate.StoryCard,
         },
     };
 }
