@@ -23,6 +23,12 @@ public static class GameCatalogue
             ["Prefabs/Dialogs/HelpDialog"] = HelpTemplates.PuzzleHelp,
             ["Prefabs/Dialogs/TitleHelpDialog"] = HelpTemplates.HomeHelp,
 
+            // Effects
+            ["Prefabs/TransitionLayer"] = TransitionTemplates.SnapshotLayer,
+
+            // Title widgets
+            ["Prefabs/MainMenu"] = MainMenuTemplate.Build,
+
             // Platform
             ["Prefabs/HouseAd"] = StandInTemplates.HouseAd,
             ["Prefabs/Dialogs/AgeDialog"] = StandInTemplates.AgeDialog,
