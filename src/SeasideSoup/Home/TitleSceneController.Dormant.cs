@@ -3,6 +3,8 @@ namespace SeasideSoup;
 // What the scene offers and no flow uses at present.
 public sealed partial class TitleSceneController
 {
+    public MainMenuBehavior? mainMenuBH { get; init; }
+
     public SceneObject? chapterPageTrans { get; init; }
 
     public SceneObject? storyPageTrans { get; init; }

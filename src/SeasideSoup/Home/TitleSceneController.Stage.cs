@@ -16,7 +16,7 @@ public sealed partial class TitleSceneController
         Chapter.CurrentSpeaker = id;
         yield return ShowSayDialog();
 
-        var writer = mainSayDialogBH.GetWriter()!;
+        var writer = mainSayDialogBH.GetWriter();
         var speaker = stage.GetActiveCharacterFromName(id) ?? PortraitOf(id);
         if (speaker is not null)
             writer.AddListener(speaker);
@@ -43,5 +43,5 @@ public sealed partial class TitleSceneController
     private IEnumerator HideSayDialog() => mainSayDialogBH.HideDialog(DialogSeconds);
 
     private AnimationCharacter? PortraitOf(string? id) =>
-        mainSayDialogBH.getCurrentActivePortrait() is { } portrait && portrait.Info.Who == id ? portrait : null;
+        mainSayDialogBH.getCurrentActivePortrait() is { } portrait && portrait.cinfo.Who == id ? portrait : null;
 }
