@@ -34,7 +34,13 @@ public static class GameCatalogue
             ["Prefabs/Dialogs/AgeDialog"] = StandInTemplates.AgeDialog,
 
             // Menus
+            ["Prefabs/Dialogs/PermissionConfirmDialog"] = PermissionTemplate.Build,
             ["Prefabs/Dialogs/UnlockStoryDialog"] = UnlockStoryTemplate.Build,
+            ["Prefabs/Dialogs/OptionDialog"] = OptionTemplates.Options,
+            ["Prefabs/Dialogs/AudioDialog"] = OptionTemplates.Volumes,
+            ["Prefabs/Dialogs/GiftDialog"] = OptionTemplates.CodeEntry,
+            ["Prefabs/Dialogs/GacyaDialog"] = GacyaTemplate.Build,
+            ["Prefabs/StoryItem"] = PickerTemplate.StoryCard,
         },
     };
 }
