@@ -27,7 +27,7 @@ public static class FinalPageTemplate
 
     private static SceneObject Truth() =>
         View("FinalTruth",
-            Shade("Shade").Sized(860, 680).At(TruthX, -10),
+            Shade("Shade").Sized(860, 680).At(TruthX + 60, -40),
             Picture("FinalTruthGodEyeGlow", "UI/Soup/god_eye_glow", FillFrom.Middle).At(TruthX, 206),
             Picture("FinalTruthGodEye", "UI/Soup/god_eye").At(TruthX, 206).Turned(-60),
             Label("FinalTruthDesc", Theme.Body with { Size = 27, MinSize = 21, LineHeight = 1.62f, Alignment = Anchor.Left })

@@ -6,19 +6,21 @@ public static class HintTemplate
     public static SceneObject Build()
     {
         var tabs = new KWToggleGroup();
-        return Dialog("HintDialog", (820, 500), out var window,
+        return Dialog("HintDialog", (820, 550), out var window,
             SoupWidgets.Divider().At(Anchor.Top, y: -94),
             DialogTitle("需要帮忙吗？"),
             Row("Tabs", 12,
                 Tab("Hint", "提示", tabs, out var hint),
                 Tab("Answer1", "第一题", tabs, out var first),
                 Tab("Answer2", "第二题", tabs, out var second),
-                Tab("Answer3", "第三题", tabs, out var third)).With(tabs).At(y: 100),
-            Picture("Sheet", Theme.Inset).Sized(716, 250).At(y: -74).Holding(
-                Label("Desc", Theme.Body with { MinSize = 22, LineHeight = 1.6f }).Stretch(36, 32, 16, 16).As(out Label desc),
-                Label("Price", Theme.Body with { Size = 24 }).Sized(600, 40).At(y: 6).As(out Label price).Holding(
-                    Icon("Lock", "lock", Theme.Mist).Sized(52, 52).At(y: 62)),
-                Button("Unlock", Theme.Primary, icon: "key", width: 220).At(y: -64).As(out Button unlock)),
+                Tab("Answer3", "第三题", tabs, out var third)).With(tabs).At(y: 126),
+            Picture("Sheet", Theme.Inset).Sized(716, 304).At(y: -76).Holding(
+                Label("Desc", Theme.Body with { Size = 30, MinSize = 22, LineHeight = 1.6f }).Stretch(36, 32, 16, 16).As(out Label desc),
+                Label("Price", Theme.Body with { Size = 24 }).Sized(600, 40).At(y: -24).As(out Label price).Holding(
+                    Icon("Lock", "lock", Theme.Mist).Sized(84, 84).At(y: 84)),
+
+                // Lower than a popup's Yes, which a double click here must not reach.
+                Button("Unlock", Theme.Primary, icon: "key", width: 220).At(y: -98).As(out Button unlock)),
             CloseCorner().As(out Button close))
         .With(new HintDialogBehavior([first, second, third, hint], unlock, price)
         {

@@ -50,9 +50,9 @@ public static class KeywordPageTemplate
                 Label("KeywordYesNoDesc2", Prompt with { Size = 42 }).Sized(1020, 70),
                 Label("KeywordYesNoDesc3", Aside, "要这样问吗？").Sized(600, 40).At(y: -112),
                 Label("KeywordYesNoStaCostDesc", Theme.Note with { Size = 22 }, "提问消耗<color=#FDD353>1</color>个<sprite=0>")
-                    .Sized(600, 36).At(y: -262)),
-            Button("KeywordNo", Theme.Plain, "再想想", "back").At(-112, -154),
-            Button("KeywordYes", Theme.Primary, "就问这个", "check").At(112, -154));
+                    .Sized(600, 36).At(y: -156)),
+            Button("KeywordNo", Theme.Plain, "再想想", "back").At(-112, -178),
+            Button("KeywordYes", Theme.Primary, "就问这个", "check").At(112, -178));
 
     private static SceneObject Answer() =>
         View("KeywordResult",

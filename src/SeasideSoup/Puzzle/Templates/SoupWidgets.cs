@@ -10,7 +10,7 @@ public static class SoupWidgets
     public static readonly TextStyle RowText = Theme.Body with { Size = 26, MinSize = 20, Wraps = false };
     public static readonly ButtonLook ListRow = new("UI/Soup/row", "UI/Soup/row_lit", Color.White);
 
-    private static readonly Color Dusk = new(0.44f, 0.44f, 0.6f);
+    private static readonly Color Dusk = new(0.52f, 0.5f, 0.66f);
 
     /// <summary>Something that fills the screen, and is faded and switched off as a whole.</summary>
     public static SceneObject View(string name, params IEnumerable<SceneObject> children) =>
@@ -20,8 +20,8 @@ public static class SoupWidgets
     public static SceneObject Background(string name) => Picture(name).Sized(1440, 720);
 
     /// <summary>The story's place at dusk, darkest in the middle where the words go.</summary>
-    public static SceneObject DarkBackground(string name, float shadeWidth = 1240) =>
-        Background(name).Where<Picture>(picture => picture.Color = Dusk).Holding(Shade("Shade").Sized(shadeWidth, 720).At(y: -20));
+    public static SceneObject DarkBackground(string name) =>
+        Background(name).Where<Picture>(picture => picture.Color = Dusk).Holding(Shade("Shade").Sized(1240, 900));
 
     /// <summary>A dark ground with no edge.</summary>
     public static SceneObject Shade(string name) => Picture(name, "UI/Soup/shade");
