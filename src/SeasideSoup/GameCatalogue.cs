@@ -9,6 +9,7 @@ public static class GameCatalogue
         {
             ["init"] = InitScene.Build,
             ["Title"] = TitleScene.Build,
+            ["Soup"] = SoupScene.Build,
         },
         Templates =
         {
@@ -41,6 +42,11 @@ public static class GameCatalogue
             // Home
             ["Prefabs/Bubble"] = RoomTemplates.Bubble,
             ["Prefabs/MainMenu"] = MainMenuTemplate.Build,
+
+            // Puzzle
+            ["Prefabs/KeywordItemPrefab"] = KeywordPageTemplate.KeywordRow,
+            ["Prefabs/QuestionItemPrefab"] = QuestionPageTemplate.OptionRow,
+            ["Prefabs/Dialogs/HintDialog"] = HintTemplate.Build,
 
             // Platform
             ["Prefabs/HouseAd"] = StandInTemplates.HouseAd,

@@ -142,12 +142,13 @@ public sealed partial class TestGame
     /// <param name="keys">Such as "5-8 12 pill.roar", where a number is a voice clip. Lines of dots alone do not count.</param>
     public void AssertHeard(string keys)
     {
-        var table = App.Assets.ReadJson<Dictionary<string, HostLine>>("Config/Lines").Values.Select(line => line.Text).Where(HasWords).ToHashSet();
-        var expected = keys.Split(' ').SelectMany(Expand).Select(key => HostLines.Get(key).Text).Where(HasWords);
-        Assert.Equal(expected, Heard.Select(line => line.Text).Where(table.Contains));
+        var table = App.Assets.ReadJson<Dictionary<string, HostLine>>("Config/Lines").Values.Where(HasWords).ToHashSet();
+        var expected = keys.Split(' ').SelectMany(Expand).Select(HostLines.Get).Where(HasWords);
+        var heard = Heard.Select(line => new HostLine(line.Text, By: line.Name == "？？" ? Host.Blue.Id : line.Name));
+        Assert.Equal(expected, heard.Where(table.Contains));
         Heard.Clear();
 
-        static bool HasWords(string text) => text.Any(char.IsLetter);
+        static bool HasWords(HostLine line) => line.Text.Any(char.IsLetter);
 
         static IEnumerable<string> Expand(string key) => key.Split('-') is var ends && int.TryParse(ends[0], out int first)
             ? Enumerable.Sequence(first, int.Parse(ends[^1]), 1).Select(clip => $"v{clip}")

@@ -139,7 +139,7 @@ public class HubTests
         game.At("GacyaDialog");
         game.Run(4.5f);
         game.Screenshot("hub-capsule");
-        game.TapText("关闭");
+        game.TapText("收下");
         game.ReadOn();
 
         Assert.Equal((left, isGold ? 0 : goldEggs), (game.Saved!.AdRewardCount, game.Saved.AdRewardGuaranteenDrawCount));

@@ -5,7 +5,8 @@ namespace SeasideSoup;
 // The first night: Little Blue gives her name and a gift, and notes three sins.
 public sealed partial class TitleSceneController
 {
-    private const string Stranger = "小蓝|？？";
+    /// <summary>In two pieces, because the name on the plate is translated by itself.</summary>
+    private const string Stranger = "小蓝|" + "？？";
 
     private IEnumerator handleFirstGuideBlue()
     {

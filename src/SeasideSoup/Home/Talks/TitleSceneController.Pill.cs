@@ -5,6 +5,8 @@ namespace SeasideSoup;
 // Little Yellow's second talk, from the pill until all is dark.
 public sealed partial class TitleSceneController
 {
+    private Tween? darkening;
+
     private IEnumerator FaceThePill()
     {
         FadeHost(0);
@@ -57,11 +59,15 @@ public sealed partial class TitleSceneController
     private IEnumerator Lunge()
     {
         yield return Narrate("杀了她！");
-        yield return Darken(-10, Line("lunge.notMyVoice"));
+        Darken(-10);
+        yield return Line("lunge.notMyVoice");
         Face("病娇", Host.CloseUp);
-        yield return Darken(-20, Line("lunge.sheSmiles"));
-        yield return Darken(-30, Line("lunge.cold"));
-        yield return Darken(-40, Line("lunge.openMouth"));
+        Darken(-20);
+        yield return Line("lunge.sheSmiles");
+        Darken(-30);
+        yield return Line("lunge.cold");
+        Darken(-40);
+        yield return Line("lunge.openMouth");
         yield return Line("lunge.swallowed");
         yield return HideHost();
     }
@@ -69,11 +75,15 @@ public sealed partial class TitleSceneController
     private IEnumerator Flee()
     {
         yield return Narrate("我必须离开这里！");
-        yield return Darken(-10, Line("flee.run"));
+        Darken(-10);
+        yield return Line("flee.run");
         Face("病娇", Host.CloseUp);
-        yield return Darken(-30, Line("flee.oneStepBehind"));
-        yield return Darken(-50, Line("flee.noBoat"));
-        yield return Darken(-60, Line("flee.swallowed"));
+        Darken(-30);
+        yield return Line("flee.oneStepBehind");
+        Darken(-50);
+        yield return Line("flee.noBoat");
+        Darken(-60);
+        yield return Line("flee.swallowed");
         yield return HideHost();
         yield return Line("flee.lookUp");
         Face("难过", Host.CloseUp);
@@ -83,11 +93,13 @@ public sealed partial class TitleSceneController
 
     private IEnumerator BlackOut()
     {
-        yield return Darken(-70, Narrate("为什么会这样？"));
+        Darken(-70);
+        yield return Narrate("为什么会这样？");
         Music("SeaDay");
-        yield return Darken(-85, Line("blackout.realWaves"), seconds: 2);
+        Darken(-85, seconds: 2);
+        yield return Line("blackout.realWaves");
         yield return Lines("blackout.yellowSkirt", "blackout.poison", "blackout.metBefore", "blackout.goodbye");
-        colorGradingEffect.BrightnessTo(-100, 1);
+        Darken(-100);
         yield return Wait.Seconds(1);
         yield return Narrate("可惜这次没有人再用是，否，无关来回答我了。");
     }
@@ -98,9 +110,10 @@ public sealed partial class TitleSceneController
         yield return HostSays("(嗡嗡嗡……)");
     }
 
-    private IEnumerator Darken(float brightness, IEnumerator line, float seconds = 1)
+    private void Darken(float brightness, float seconds = 1)
     {
-        colorGradingEffect.BrightnessTo(brightness, seconds);
-        yield return line;
+        // A quick reader outruns the step before, which would otherwise end last and bring the light back.
+        darkening?.Kill();
+        darkening = colorGradingEffect.BrightnessTo(brightness, seconds);
     }
 }

@@ -50,7 +50,7 @@ public static class TitleScene
         .With(new InverseEffect { Enabled = false });
 
     private static SceneObject Logo() =>
-        Node("Logo").At(-90, 130).With<Group>().Hidden().Holding(
+        Node("Logo").At(-20, 205).Scaled(0.86f).With<Group>().Hidden().Holding(
             Picture("LogoShiny", "UI/Home/logo").With<Shine>(),
             Picture("LogoDissolve", "UI/Home/logo").With(new Dissolve(Theme.Gold)));
 
@@ -62,7 +62,8 @@ public static class TitleScene
     /// <summary>The whole screen is the button.</summary>
     private static SceneObject PressStart() =>
         Node("PressStart").Stretch().With(new Button { KeepsItsLook = true }).Hidden().Holding(
-            Label("PressStartText", Theme.Banner, "点击屏幕开始").Sized(480, 70).At(-90, -170));
+            Picture("Band", "UI/Story/choice_band").Sized(480, 64).At(-20, -120).Where<Picture>(band => band.Color = Theme.Night.WithAlpha(0.5f)),
+            Label("PressStartText", Theme.Banner with { Size = 36 }, "点击屏幕开始").Sized(480, 64).At(-20, -118));
 
     /// <summary>Laid out for where each host appears once the camera has walked up to her.</summary>
     private static SceneObject TapHint() =>
