@@ -124,7 +124,6 @@ public sealed partial class TitleSceneController
 
     private IEnumerator PlayStory()
     {
-        yield return ShowSayDialog();
         if (UnfinishedStory is { } story)
         {
             string reminder = HostLines.Get(IsDay ? "v85" : "v85#night").Text;

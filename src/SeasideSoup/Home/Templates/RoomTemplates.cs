@@ -37,7 +37,7 @@ public static class RoomTemplates
                 Scenery("NightDeck", "night_deck"),
                 Moving("Steam", "Steam").At(4.8f, -0.8f),
                 Chair().Where<Picture>(chair => chair.Color = Color.Hex(0x8F8FD0)),
-                Figure("BlueViolin", "Skeletons/BlueViolin", "拉琴").At(-3.3f, -2.35f).Tappable(2, 3.75f),
+                Figure("BlueViolin", "Skeletons/BlueViolin", "拉琴").At(-3.95f, -2.35f).Tappable(2, 3.75f),
                 Scenery("NightWall", "night_wall").At(-4.85f, -0.92f),
                 Scenery("NightFTree1", "night_front_tree").At(NightTreePlace.X, NightTreePlace.Y)),
             Node("NightEffects").Holding(

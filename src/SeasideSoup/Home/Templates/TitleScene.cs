@@ -69,7 +69,7 @@ public static class TitleScene
     private static SceneObject TapHint() =>
         Node("TapHint").Stretch().With<Group>().Hidden().Holding(
             Hint("Day", "点一点小黄，打个招呼吧", wordsAt: -330).At(225, -150),
-            Hint("Night", "点一点她，打个招呼吧", wordsAt: 330).At(-185, -160));
+            Hint("Night", "点一点她，打个招呼吧", wordsAt: 330).At(-275, -160));
 
     private static SceneObject Hint(string name, string words, float wordsAt) =>
         Node(name).Holding(
