@@ -45,6 +45,8 @@ public partial class SayDialogBaseBehavior : BasePanelBehavior, IWriterListener
         if (Owner.Active)
             yield break;
 
+        // In auto mode the conversation goes on under a cover, and must stay under it.
+        moveToFront = !isCovered;
         Show();
         if (isCovered)
             OnCoverdHide();
