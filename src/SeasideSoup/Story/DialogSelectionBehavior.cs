@@ -1,6 +1,6 @@
 namespace SeasideSoup;
 
-/// <summary>The answers offered in a conversation. Add the rows, wait on <see cref="ShowSelection"/>, and read the run's result slot.</summary>
+/// <summary>The answers offered in a conversation. Add the rows, wait on <see cref="ShowSelection"/>, then read the result.</summary>
 public sealed class DialogSelectionBehavior : Component
 {
     private const int None = -1;
