@@ -40,6 +40,7 @@ public static class GameCatalogue
             ["Prefabs/Dialogs/AgeDialog"] = StandInTemplates.AgeDialog,
 
             // Menus
+            ["Prefabs/Dialogs/PermissionConfirmDialog"] = PermissionTemplate.Build,
             ["Prefabs/Dialogs/UnlockStoryDialog"] = UnlockStoryTemplate.Build,
             ["Prefabs/Dialogs/OptionDialog"] = OptionTemplates.Options,
             ["Prefabs/Dialogs/AudioDialog"] = OptionTemplates.Volumes,
