@@ -1,6 +1,6 @@
 namespace SeasideSoup;
 
-/// <summary>The answers offered in a conversation. Add the rows, wait on <see cref="ShowSelection"/>, and read the run's result slot.</summary>
+/// <summary>The answers offered in a conversation. Add the rows, wait on <see cref="ShowSelection"/>, then read the result.</summary>
 public sealed class DialogSelectionBehavior : Component
 {
     private const int None = -1;
@@ -39,7 +39,7 @@ public sealed class DialogSelectionBehavior : Component
     public IEnumerator ShowSelection()
     {
         Owner.Active = true;
-        Owner.BringToFront();
+        ComeToFront();
         cg.Interactable = false;
         selection = None;
 
@@ -86,5 +86,13 @@ public sealed class DialogSelectionBehavior : Component
         cg.Interactable = false;
         GlobalBehavior.Instance.PlaySE("di1");
         selection = ind;
+    }
+
+    /// <summary>But not over a modal dialog, behind which auto mode may have run on to this choice.</summary>
+    private void ComeToFront()
+    {
+        var dialogs = Owner.Parent?.Children.Where(sibling => sibling.Get<Blocker>() is { IsLive: true }).ToList();
+        Owner.BringToFront();
+        dialogs?.ForEach(dialog => dialog.BringToFront());
     }
 }

@@ -89,4 +89,5 @@ public sealed partial class MainSayDialogBehavior(Picture nameTextPanel, Label n
 }
 
 /// <summary>The portrait that the say dialog was last asked to show; all null for none.</summary>
-public sealed record MainSayDialogData(string? ActivePortraitName = null, string? ActivePortraitTachie = null, string? ActivePortraitFace = null);
+public sealed record MainSayDialogData(
+    string? ActivePortraitName = null, string? ActivePortraitTachie = null, string? ActivePortraitFace = null);

@@ -35,7 +35,8 @@ public partial class SayDialogBaseBehavior : BasePanelBehavior, IWriterListener
         Owner.Active = true;
         clickArea?.Interactable = true;
         var options = PersistenceData.Current.CurrentChapterInfo;
-        yield return writer.Write(text, options.SayoptionsClearprevious, options.SayoptionsWaitforinput, options.SayoptionsStopvoiceover, voice);
+        yield return writer.Write(
+            text, options.SayoptionsClearprevious, options.SayoptionsWaitforinput, options.SayoptionsStopvoiceover, voice);
     }
 
     /// <summary>Empties it and shows it. <paramref name="dur"/> only chooses between fading and, with 0, not fading.</summary>
@@ -45,6 +46,8 @@ public partial class SayDialogBaseBehavior : BasePanelBehavior, IWriterListener
         if (Owner.Active)
             yield break;
 
+        // In auto mode the conversation goes on under a cover, and must stay under it.
+        moveToFront = !isCovered;
         Show();
         if (isCovered)
             OnCoverdHide();

@@ -5,7 +5,7 @@ namespace Vantrel;
 /// <summary>Which clicks ask for the next line.</summary>
 public enum ClickMode { Disabled, ClickAnywhere, ClickOnDialog, ClickOnButton }
 
-/// <summary>The kit's own way of asking the writers on and below its object for the next line. The game's say dialog does without it.</summary>
+/// <summary>The kit's own way of asking the writers on and below its object for the next line. No scene has one.</summary>
 public class DialogInput : Component, IClickHandler, IPressHandler, IHoverHandler
 {
     private Writer? writer;

@@ -14,8 +14,11 @@ public partial class Writer
         return Color.Hex(Convert.ToUInt32(digits[..6], 16));
     }
 
-    public static string rgb2hex(Color color) =>
-        "#" + Convert.ToHexString([.. new[] { color.R, color.G, color.B, color.A }.Select(part => byte.CreateSaturating(part * 255 + 0.5f))]);
+    public static string rgb2hex(Color color)
+    {
+        float[] parts = [color.R, color.G, color.B, color.A];
+        return "#" + Convert.ToHexString([.. parts.Select(part => byte.CreateSaturating(part * 255 + 0.5f))]);
+    }
 
     public virtual bool SupportsRichText() => true;
 }

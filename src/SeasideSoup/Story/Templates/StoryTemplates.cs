@@ -38,9 +38,11 @@ public static partial class StoryTemplates
             .With(new FlowLayout { Columns = 1, Spacing = new(5), Alignment = Anchor.Bottom })
             .With<DialogSelectionBehavior>();
 
+    /// <summary>The shade keeps the grey words of an answer already taken readable over the host's white apron.</summary>
     public static SceneObject SelectionItem() =>
         Node("SelectionItem").Sized(1000, RowHeight).With<Group>().Holding(
             Node("Entity").Sized(1440, RowHeight).Holding(
+                Picture("Shade", "UI/Story/choice_shade").Stretch(),
                 Picture("BG", "UI/Story/choice_band").Stretch(),
                 Picture("Glow", "UI/Story/choice_lit").Stretch().Hidden().Is(out var glow),
                 Label("Text", RowText).Sized(900, RowHeight).With(new TextEffect { Repeats = true }),
