@@ -8,6 +8,8 @@ public sealed partial class SoupSceneController
     /// <summary>The figures that <see cref="showChara"/> can show, by portrait set.</summary>
     public Dictionary<string, AnimationCharacter> heroineAnims { get; } = [];
 
+    public SceneObject[] tabs => [StoryPage.Owner, KeywordPage.Owner, QuestionPage.Owner];
+
     public void showChara(string tachie, string face)
     {
         var chara = heroineAnims[tachie];
