@@ -24,6 +24,12 @@ public static class GameCatalogue
             ["Prefabs/Dialogs/HelpDialog"] = HelpTemplates.PuzzleHelp,
             ["Prefabs/Dialogs/TitleHelpDialog"] = HelpTemplates.HomeHelp,
 
+
+            // Puzzle
+            ["Prefabs/KeywordItemPrefab"] = KeywordPageTemplate.KeywordRow,
+            ["Prefabs/QuestionItemPrefab"] = QuestionPageTemplate.OptionRow,
+            ["Prefabs/Dialogs/HintDialog"] = HintTemplate.Build,
+
             // Story
             ["Prefabs/SelectionItem"] = StoryTemplates.SelectionItem,
             ["Prefabs/StaticBG"] = StoryTemplates.StaticBG,
@@ -47,6 +53,7 @@ public static class GameCatalogue
             ["Prefabs/KeywordItemPrefab"] = KeywordPageTemplate.KeywordRow,
             ["Prefabs/QuestionItemPrefab"] = QuestionPageTemplate.OptionRow,
             ["Prefabs/Dialogs/HintDialog"] = HintTemplate.Build,
+
 
             // Platform
             ["Prefabs/HouseAd"] = StandInTemplates.HouseAd,

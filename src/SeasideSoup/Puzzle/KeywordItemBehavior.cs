@@ -4,8 +4,8 @@ namespace SeasideSoup;
 public sealed class KeywordItemBehavior : Component
 {
     private readonly Sprite? openFace = Load("Soup/row"), askedFace = Load("Soup/row_asked"), goodFace = Load("Soup/row_good");
-    private readonly Sprite? lockedFace = Load("Soup/row_locked");
-    private readonly Sprite? keywordMark = Load("Soup/keyword_mark"), unaskedMark = Load("Soup/unasked_mark"), lockMark = Load("Icons/lock");
+    private readonly Sprite? lockedFace = Load("Soup/row_locked"), lockMark = Load("Icons/lock");
+    private readonly Sprite? keywordMark = Load("Soup/keyword_mark"), unaskedMark = Load("Soup/unasked_mark");
 
     public Label KeywordText => Owner.Child<Label>("Text/");
 

@@ -6,7 +6,7 @@ public sealed partial class SoupSceneController
     private readonly List<QuestionItemBehavior> questionItems = [];
 
     /// <summary>For each question, the picked option's place in the story's own list, wherever the shuffle showed it.</summary>
-    private readonly List<int> questionSelection = [None, None, None];
+    private readonly int[] questionSelection = [None, None, None];
 
     private int questionIndex;
 

@@ -86,7 +86,7 @@ public sealed partial class SoupSceneController : Component, ISceneController
             Global.LoadSceneAndRunSenario("Soup", null, story);
     }
 
-    /// <summary>Takes stamina, after offering an ad if there is too little. Leaves in <see cref="TmpData.CurrentReturn"/> whether it did.</summary>
+    /// <summary>Takes stamina, first offering an ad if it is short. <see cref="TmpData.CurrentReturn"/> tells whether it did.</summary>
     private static IEnumerator showStaAdCheckDialog(int amount)
     {
         if (Data.Sta >= amount)

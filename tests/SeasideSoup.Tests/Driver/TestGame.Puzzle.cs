@@ -99,7 +99,7 @@ public sealed partial class TestGame
         UntilTappable("QuestionYes");
     }
 
-    /// <summary>Hands in answers that are all right, or all but the last, and waits out the verdict. It watches an ad if stamina is short.</summary>
+    /// <summary>Answers all questions right, or all but the last, and waits out the verdict. It watches an ad if need be.</summary>
     public void Solve(bool correct = true)
     {
         Pick([.. Enumerable.Repeat(0, Story.Questions.Count - 1), correct ? 0 : 1]);

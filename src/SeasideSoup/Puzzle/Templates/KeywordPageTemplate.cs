@@ -59,7 +59,9 @@ public static class KeywordPageTemplate
             Picture("Halo", "UI/Soup/halo"),
             Label("KeywordCheckDesc", Prompt).Sized(1160, 80).At(y: 180),
             Label("KeywordResultDesc", Prompt with { Size = 112, MinSize = 48 }).Sized(720, 170),
-            Label("KeywordCheckOptDesc", Theme.Body with { Size = 36, MinSize = 28, LineHeight = 1.7f }).Sized(1120, 240),
+
+            // Scaled, since the lines that announce a keyword bring a size of their own, too small for such news.
+            Label("KeywordCheckOptDesc", Theme.Body with { MinSize = 22, LineHeight = 1.7f }).Sized(880, 200).Scaled(1.3f),
             Stamp().Hidden(),
             Node("KeywordResultClickArea").Stretch().With(new SynchornButton { KeepsItsLook = true }).Hidden().Holding(TapCue("点击任意处继续")));
 

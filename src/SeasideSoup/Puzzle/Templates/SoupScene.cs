@@ -5,6 +5,8 @@ namespace SeasideSoup;
 /// <summary>The puzzle scene: four pages, the cover that they change behind, and the status bar over all.</summary>
 public static class SoupScene
 {
+    private static readonly ButtonLook StaminaLook = new("UI/Soup/stamina", "UI/Soup/stamina_lit", Color.White);
+
     public static SceneObject[] Build() =>
     [
         EventSystem(),
@@ -39,7 +41,7 @@ public static class SoupScene
     private static SceneObject StatusBar() =>
         Fill("Status", Theme.Night.WithAlpha(0.84f)).Sized(1280, 68).At(Anchor.Top, y: -34).With<DialogStatuePanelBehavior>().Holding(
             Fill("Edge", Theme.Violet.WithAlpha(0.5f)).Sized(1280, 1.5f).At(Anchor.Bottom),
-            Control("Sta", new ButtonLook("UI/Soup/stamina", "UI/Soup/stamina_lit", Color.White), new Button()).At(Anchor.Left, x: 170).Holding(
+            Control("Sta", StaminaLook, new Button()).At(Anchor.Left, x: 170).Holding(
                 Picture("Bottle", "UI/Sprites/0").Sized(54, 54).At(Anchor.Left, x: 30),
                 Label("Value", RowText with { MinSize = 18 }).Sized(96, 40).At(Anchor.Left, x: 106),
                 Picture("Gauge", "UI/Soup/gauge").Where<Picture>(track => track.Color = Theme.Night).At(Anchor.Left, x: 202).Holding(
