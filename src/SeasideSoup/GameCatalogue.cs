@@ -24,7 +24,6 @@ public static class GameCatalogue
             ["Prefabs/Dialogs/HelpDialog"] = HelpTemplates.PuzzleHelp,
             ["Prefabs/Dialogs/TitleHelpDialog"] = HelpTemplates.HomeHelp,
 
-
             // Puzzle
             ["Prefabs/KeywordItemPrefab"] = KeywordPageTemplate.KeywordRow,
             ["Prefabs/QuestionItemPrefab"] = QuestionPageTemplate.OptionRow,
@@ -48,12 +47,6 @@ public static class GameCatalogue
             // Home
             ["Prefabs/Bubble"] = RoomTemplates.Bubble,
             ["Prefabs/MainMenu"] = MainMenuTemplate.Build,
-
-            // Puzzle
-            ["Prefabs/KeywordItemPrefab"] = KeywordPageTemplate.KeywordRow,
-            ["Prefabs/QuestionItemPrefab"] = QuestionPageTemplate.OptionRow,
-            ["Prefabs/Dialogs/HintDialog"] = HintTemplate.Build,
-
 
             // Platform
             ["Prefabs/HouseAd"] = StandInTemplates.HouseAd,
