@@ -9,6 +9,7 @@ public static class GameCatalogue
         {
             ["init"] = InitScene.Build,
             ["Title"] = TitleScene.Build,
+            ["Soup"] = SoupScene.Build,
         },
         Templates =
         {
@@ -22,6 +23,11 @@ public static class GameCatalogue
             ["Prefabs/WaitForAMomentDialog"] = DialogTemplates.WaitForAMoment,
             ["Prefabs/Dialogs/HelpDialog"] = HelpTemplates.PuzzleHelp,
             ["Prefabs/Dialogs/TitleHelpDialog"] = HelpTemplates.HomeHelp,
+
+            // Puzzle
+            ["Prefabs/KeywordItemPrefab"] = KeywordPageTemplate.KeywordRow,
+            ["Prefabs/QuestionItemPrefab"] = QuestionPageTemplate.OptionRow,
+            ["Prefabs/Dialogs/HintDialog"] = HintTemplate.Build,
 
             // Story
             ["Prefabs/SelectionItem"] = StoryTemplates.SelectionItem,
