@@ -37,12 +37,13 @@ public sealed class TrackEntry : IWait
 
         foreach (var (time, name) in Animation.Events)
         {
-            float latest = Loops && reached >= time ? reached - (reached - time) % Duration : time;
-            if (latest > reported + 1e-4f && latest <= reached + 1e-4f)
+            if (TimesPassed(time, reached) > TimesPassed(time, reported))
                 events.Enqueue(name);
         }
 
         reported = reached;
         return true;
     }
+
+    private int TimesPassed(float moment, float by) => by < moment ? 0 : Loops ? 1 + (int)((by - moment) / Duration) : 1;
 }

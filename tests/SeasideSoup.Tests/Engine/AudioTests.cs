@@ -1,0 +1,61 @@
+namespace SeasideSoup.Tests;
+
+public sealed class AudioTests : IDisposable
+{
+    private readonly TestApp app = new();
+    private readonly AudioSource source = new();
+
+    /// <summary>The clip is half a second of a sine at half strength, 22 050 samples a second, pitched at the tenth band of 128.</summary>
+    public AudioTests()
+    {
+        Node("Speaker").With(source).MoveUnder(App.Scenes.Root);
+        source.Clip = AudioClip.Read("tone", Path.Combine(AppContext.BaseDirectory, "Engine/Fixtures/tone.ogg"));
+    }
+
+    public void Dispose() => app.Dispose();
+
+    [Fact]
+    public void With_no_device_a_clip_advances_with_the_frames_and_can_be_paused()
+    {
+        source.Play();
+        app.Run(0.2f);
+        source.Pause();
+        app.Run(1);
+        Assert.Equal(0.2, source.Position, precision: 2);
+
+        source.Resume();
+        Assert.InRange(app.Until(() => !source.IsPlaying), 18, 19);
+        source.Resume();
+        Assert.False(source.IsPlaying);
+    }
+
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 0.125)]
+    public void The_mix_has_the_clips_pitch_and_the_volume_and_goes_on_only_in_a_loop(bool loops, double laterPeak)
+    {
+        (source.Loops, source.Volume, source.Bus) = (loops, 0.5f, new AudioBus("Half", Gain: 0.5f));
+        source.Play();
+        float[] second = new float[2 * Mixer.SampleRate];
+        app.Runtime.Mixer.Mix(second);
+
+        float[] left = [.. second[..Mixer.SampleRate].Where((_, index) => index % 2 == 0)];
+        Assert.InRange(left.Zip(left.Skip(1)).Count(pair => pair is ( < 0, >= 0)), 428, 433);
+        Assert.Equal(0.125, left.Max(), tolerance: 0.03);
+        Assert.Equal(laterPeak, second[(Mixer.SampleRate + 100)..].Max(), tolerance: 0.03);
+    }
+
+    [Fact]
+    public void The_spectrum_peaks_at_the_pitch_and_is_empty_in_silence()
+    {
+        float[] bands = new float[128];
+        source.Play();
+        app.Run(0.2f);
+        source.GetSpectrum(bands);
+        Assert.Equal(10, Array.IndexOf(bands, bands.Max()));
+
+        source.Stop();
+        source.GetSpectrum(bands);
+        Assert.Equal(0, bands.Max());
+    }
+}

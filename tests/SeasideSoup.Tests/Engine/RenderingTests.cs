@@ -1,0 +1,129 @@
+using SkiaSharp;
+
+namespace SeasideSoup.Tests;
+
+public class RenderingTests
+{
+    private static readonly Dictionary<string, string> Files = new()
+    {
+        ["Framed.svg"] = Svg("data-slice='10 10'", "<rect width='40' height='40' fill='red'/><rect x='10' y='10' width='20' height='20' fill='blue'/>"),
+        ["Stripe.svg"] = Svg("", "<rect width='20' height='40' fill='white'/>"),
+        ["Broken.svg"] = Svg("", "<rect"),
+    };
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(2560, 1440)]
+    [InlineData(1000, 1000)]
+    [InlineData(1920, 540)]
+    public void In_any_window_a_point_is_drawn_where_it_is_aimed_at(int width, int height)
+    {
+        using var app = TestApp.Showing(() => Fill("Back", Color.White).Stretch().Holding(Fill("Dot", Color.Red).Sized(8, 8).At(300, 200)));
+        using var frame = app.Draw(width, height);
+        var box = app.Runtime.Renderer.Letterbox;
+        var pixel = box.ToWindow(new(300, 200));
+
+        Assert.Equal(16 / 9f, box.Area.Width / box.Area.Height, tolerance: 0.01f);
+        Assert.Equal(SKColors.Red, frame.GetPixel((int)pixel.X, (int)pixel.Y));
+        Assert.Equal(new(300, 200), Vector2.Round(box.ToCanvas(pixel)));
+        Assert.Equal(width * 9 == height * 16 ? SKColors.White : SKColors.Black, frame.GetPixel(0, 0));
+    }
+
+    [Fact]
+    public void A_picture_stays_sharp_when_the_window_grows()
+    {
+        using var app = TestApp.Showing(() => Picture("Stripe", "Stripe"), Files);
+        app.Draw().Dispose();
+        using var frame = app.Draw(3840, 2160);
+        Assert.Equal((SKColors.White, SKColors.Black), (frame.GetPixel(1919, 1080), frame.GetPixel(1920, 1080)));
+    }
+
+    [Fact]
+    public void A_sliced_picture_keeps_its_edges_and_a_fill_cuts_it_short()
+    {
+        using var app = TestApp.Showing(() => Picture("Frame", "Framed").Sized(400, 400), Files);
+        Assert.Equal([SKColors.Red, SKColors.Blue], new[] { app.PixelAt(195, 0), app.PixelAt(185, 0) });
+
+        app.At<Picture>("Frame").Fill = 0.5f;
+        Assert.Equal([SKColors.Blue, SKColors.Black], new[] { app.PixelAt(-5, 0), app.PixelAt(5, 0) });
+    }
+
+    [Fact]
+    public void A_still_frame_is_not_drawn_again_and_allocates_nothing()
+    {
+        using var app = TestApp.Showing(() => Row("Row", 10, Button("A", Theme.Plain, "按钮<sprite=0>"), Node("Hidden").Hidden()));
+        app.MovePointer(default);
+        app.Draw().Dispose();
+
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        app.Step(10);
+        Assert.Equal(0, GC.GetAllocatedBytesForCurrentThread() - before);
+
+        app.At("Row").Child("Hidden").X = 5;
+        Assert.False(App.Renderer.IsStale);
+        app.At<Label>("Text").Alpha = 0.5f;
+        Assert.True(App.Renderer.IsStale);
+    }
+
+    [Fact]
+    public void Dissolve_shine_and_shadow_change_what_is_drawn()
+    {
+        using var app = TestApp.Showing(() => Picture("Thing", "Framed"), Files);
+        var thing = app.At("Thing");
+
+        var shine = thing.Add(new Shine { Progress = 0.5f });
+        Assert.InRange(app.PixelAt(0, 0).Green, 150, 255);
+        shine.Enabled = false;
+
+        thing.Add(new Shadow { Color = Color.White, Distance = 10 });
+        Assert.Equal([SKColors.Blue, SKColors.White], new[] { app.PixelAt(0, 0), app.PixelAt(24, -24) });
+
+        var dissolve = thing.Add(new Dissolve(Color.White));
+        Assert.Equal(SKColors.Blue, app.PixelAt(0, 0));
+        dissolve.Play();
+        app.Run(1);
+        Assert.Equal(SKColors.Black, app.PixelAt(0, 0));
+    }
+
+    [Fact]
+    public void A_cameras_effects_work_on_the_world_and_spare_the_interface()
+    {
+        using var app = TestApp.Showing(() => Fill("Badge", Color.Red).Sized(50, 50).At(-300, 0));
+        var camera = Node("Camera").With(new Camera { IsMain = true });
+        Node("World").Holding(camera, Fill("Lamp", Color.White).Sized(1, 1), Fill("Apple", Color.Red).Sized(1, 1).At(3, 0)).MoveUnder(App.Scenes.Root);
+        Assert.Equal(SKColors.Black, app.PixelAt(54, 0));
+
+        camera.Add(new Bloom { Intensity = 14 });
+        camera.Add(new ColorGrading { HueShift = 120 });
+        Assert.InRange(app.PixelAt(54, 0).Red, 10, 80);
+        Assert.Equal([SKColors.Lime, SKColors.Red], new[] { app.PixelAt(300, 0), app.PixelAt(-300, 0) });
+    }
+
+    [Fact]
+    public void A_missing_or_broken_picture_is_logged_once_and_left_out()
+    {
+        using var app = TestApp.Showing(() => Node("Root").Holding(Picture("A", "Missing"), Picture("B", "Missing"), Picture("C", "Broken")), Files);
+        Assert.Equal([SKColors.Black, SKColors.Black], new[] { app.PixelAt(0, 0), app.PixelAt(0, 0) });
+
+        Assert.Equal(2, app.Logged.Count);
+        app.ExpectError("Missing.svg is missing");
+        app.ExpectError("Broken.svg cannot be read");
+    }
+
+    [Fact]
+    public void A_resource_is_shared_while_it_is_used_and_released_when_it_is_not()
+    {
+        using var app = new TestApp(files: Files);
+        var kept = App.Assets.Load<Sprite>("Framed");
+        var dropped = Weakly();
+        App.Assets.ReleaseUnused();
+
+        Assert.Same(kept, App.Assets.Load<Sprite>("Framed"));
+        Assert.False(dropped.IsAlive);
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference Weakly() => new(App.Assets.Load<Sprite>("Stripe"));
+    }
+
+    private static string Svg(string attributes, string body) => $"<svg xmlns='http://www.w3.org/2000/svg' width='40' height='40' {attributes}>{body}</svg>";
+}
