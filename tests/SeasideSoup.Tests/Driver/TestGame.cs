@@ -24,6 +24,9 @@ public sealed partial class TestGame : TestApp
             OpenUrl = OpenedUrls.Add,
             AdNetwork = options.AdNetwork ?? new HouseAdNetwork(),
             AntiAddictionKit = options.AntiAddictionKit ?? new AgeQuestionKit(),
+            Bridge = (IPlatformBridge?)options.Phone ?? new NoPhone(),
+            Permissions = (IPermissions?)options.Phone ?? new NoPhone(),
+            Tracking = (ITrackingAuthorization?)options.Phone ?? new NoPhone(),
         };
         Game.Start(Runtime, platform, options.Start);
 
