@@ -43,7 +43,8 @@ public class TranslatorTests
             game.Place(Picture("Sign", "Signs/Shut").With(translation)).Require<Picture>().Texture?.ToString();
 
         Assert.Equal("湯", game.Place(Label("Fixed", Theme.Body, "汤")).Require<Label>().Text);
-        Assert.Equal("湯", game.Place(Label("Keyed", Theme.Body).With(new StaticRichTextTranslationBehavior { refKey = "汤" })).Require<Label>().Text);
+        var keyed = Label("Keyed", Theme.Body).With(new StaticRichTextTranslationBehavior { refKey = "汤" });
+        Assert.Equal("湯", game.Place(keyed).Require<Label>().Text);
         Assert.Equal("Signs/Open_ZHTW", Shown(new("Signs/Open")));
         Assert.Equal("Signs/Open_ZHTW", Shown(new("Open") { atlas = new("Signs") }));
         Assert.Null(Shown(new("Signs/Shut")));

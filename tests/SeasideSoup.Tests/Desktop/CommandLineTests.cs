@@ -13,18 +13,18 @@ public class CommandLineTests
     }
 
     [Theory]
-    [InlineData("--debug", "PressStart", LanguageSupported.ZHCN, true)]
-    [InlineData("--language ZHTW", "PressStart", LanguageSupported.ZHTW, false)]
-    [InlineData("--scene Title --arg Switch --language ZHTW --debug", "Switch", LanguageSupported.ZHTW, true)]
-    public void The_options_make_a_direct_start_at_the_title(string line, string arg, LanguageSupported language, bool debug) =>
-        Assert.Equal(new DirectStart("Title", arg, language, debug), Parse(line).DirectStart);
+    [InlineData("--debug", "Title", "PressStart", LanguageSupported.ZHCN, true)]
+    [InlineData("--language ZHTW", "Title", "PressStart", LanguageSupported.ZHTW, false)]
+    [InlineData("--scene Soup --arg 1 --language ZHTW --debug", "Soup", "1", LanguageSupported.ZHTW, true)]
+    public void The_options_make_a_direct_start(string line, string scene, string arg, LanguageSupported language, bool debug) =>
+        Assert.Equal(new DirectStart(scene, arg, language, debug), Parse(line).DirectStart);
 
     [Theory]
     [InlineData("--scene Kitchen", "Kitchen")]
     [InlineData("--scene init", "init")]
-    [InlineData("--scene Soup", "Soup")]
-    [InlineData("--scene Soup --arg 9999", "There is no")]
-    [InlineData("--scene Soup --arg ../Config/Lines", "There is no")]
+    [InlineData("--scene Soup", "needs a story")]
+    [InlineData("--scene Soup --arg 9999", "no story '9999'")]
+    [InlineData("--scene Soup --arg ../Config/Lines", "no story")]
     [InlineData("--language JP", "JP")]
     [InlineData("--arg 1", "--scene")]
     [InlineData("--fast", "--fast")]

@@ -1,6 +1,8 @@
 namespace SeasideSoup.Tests;
 
-/// <summary>Real HTTP, to loopback only and whatever its certificate. A request ends before the next frame, so that frames cannot outrun it.</summary>
+/// <summary>
+/// Real HTTP, to loopback only and whatever its certificate. A request ends before the next frame, so that frames cannot outrun it.
+/// </summary>
 public sealed class LoopbackOnly() : DelegatingHandler(
     new SocketsHttpHandler { UseProxy = false, SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true } })
 {

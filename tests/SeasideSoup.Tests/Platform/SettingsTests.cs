@@ -69,7 +69,8 @@ public sealed class SettingsTests : IDisposable
     {
         using var game = TestGame.InEmptyScene(new()
         {
-            Settings = settings => settings with { Hosts = new(StudioWeb: "studio.test"), Pages = new("https://a.test/", "https://b.test/") },
+            Settings = settings =>
+                settings with { Hosts = new(StudioWeb: "studio.test"), Pages = new("https://a.test/", "https://b.test/") },
         });
 
         Assert.Equal(

@@ -65,7 +65,8 @@ public class AntiAddictionTests
         Assert.Equal(
             [
                 "setGameId(42)", "setDefaultPassword(1234)", "setContact(help@studio.test)", "setOrientation(0)", "setMode(0)", "build()",
-                "QuorvelSDK.initSDK(activity, QuorvelParam$Builder, QuorvelListener)", "QuorvelSDK.setDebug(True)", "QuorvelSDK.releaseSDK()",
+                "QuorvelSDK.initSDK(activity, QuorvelParam$Builder, QuorvelListener)", "QuorvelSDK.setDebug(True)",
+                "QuorvelSDK.releaseSDK()",
             ],
             phone.Calls.Select(call => call.Replace("QuorvelParam$Builder.", "")));
     }

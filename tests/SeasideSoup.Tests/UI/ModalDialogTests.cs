@@ -10,7 +10,8 @@ public class ModalDialogTests
     [InlineData(DialogTransitionType.SCALE, 9, 8)]
     [InlineData(DialogTransitionType.FULLFADE, 12, 12)]
     [InlineData(DialogTransitionType.SLIDE, 30, 30)]
-    public void A_kept_dialog_opens_and_closes_alike_each_time_and_is_deaf_meanwhile(DialogTransitionType transition, int opening, int closing)
+    public void A_kept_dialog_opens_and_closes_alike_each_time_and_is_deaf_meanwhile(
+        DialogTransitionType transition, int opening, int closing)
     {
         using var game = TestGame.InEmptyScene();
         var dialog = Made(game, transition);
