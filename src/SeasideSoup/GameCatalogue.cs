@@ -9,6 +9,11 @@ public static class GameCatalogue
         {
             ["init"] = InitScene.Build,
             ["Title"] = TitleScene.Build,
+
+            // Nothing in the game leads to these.
+            ["PressStart"] = TitleWidgetTemplates.PressStartScene,
+            ["Collection"] = CollectionTemplates.Scene,
+            ["Painter"] = PainterScene.Build,
         },
         Templates =
         {
@@ -25,9 +30,22 @@ public static class GameCatalogue
 
             // Effects
             ["Prefabs/TransitionLayer"] = TransitionTemplates.SnapshotLayer,
+            ["Prefabs/SolidScreenTransition"] = TransitionTemplates.Solid,
+            ["Prefabs/ShutterScreenTransition"] = TransitionTemplates.Shutter,
 
-            // Title widgets
+            // Widgets that no flow opens
             ["Prefabs/MainMenu"] = MainMenuTemplate.Build,
+            ["Prefabs/TitleScreen"] = TitleWidgetTemplates.TitleScreen,
+            ["Prefabs/ShortCutManager"] = () => Node("ShortCutManager").With<ShortCutManager>(),
+            ["Prefabs/AnimatedText"] = () => Label("AnimatedText", Theme.Banner).Stretch().With<TextVertexEffect>(),
+            ["Prefabs/BannerAd"] = BannerTemplate.Build,
+            ["Prefabs/CountDown"] = PuzzleWidgetTemplates.CountDown,
+            ["Prefabs/BattleCludImage"] = PuzzleWidgetTemplates.CluePicture,
+            ["Prefabs/Dialogs/CGDetailDialog"] = CollectionTemplates.PictureViewer,
+            ["Prefabs/Dialogs/TitbitsDialog"] = CollectionTemplates.Titbits,
+            ["Prefabs/Dialogs/DailyRewardDialog"] = ShopTemplates.DailyReward,
+            ["Prefabs/Dialogs/ShopDialog"] = ShopTemplates.Shop,
+            ["Prefabs/ShopDialogItem"] = ShopTemplates.Item,
 
             // Platform
             ["Prefabs/HouseAd"] = StandInTemplates.HouseAd,

@@ -72,6 +72,9 @@ public sealed partial class RenderTextureBehavior(Camera snapshotCamera) : Compo
 
         rttRawImage.Enabled = false;
         rttRawImage.Texture = null;
+
+        // A material that has run to its end would make the next snapshot invisible.
+        rttRawImage.Material = null;
         transiting = false;
     }
 
