@@ -22,9 +22,9 @@ public static class TitleWidgetTemplates
                 Picture("Wall", "UI/Home/Room/day_wall").At(-495, 14),
                 Picture("TVScreen", "BG/Lighthouse").Sized(150, 100).At(-262, -144),
                 Picture("TV", "UI/Title/television").At(-240, -160),
-                Picture("Fan", "UI/Title/fan").At(480, -160),
+                Picture("Fan", "UI/Title/fan").At(112, -150),
                 Node("GirlRoot").At(260, -230).Holding(Figure("Yellow", "Skeletons/YellowChair", "idle"))),
-            Picture("Logo", "UI/Home/logo").Scaled(0.8f).At(y: 200),
+            Picture("Logo", "UI/Home/logo").Scaled(0.74f).At(y: 226),
             Prompt().Hidden(),
             Node("Version").With(new Label(Theme.Banner with { Size = 20, LetterSpacing = 0, OutlineWidth = 2 }, Utils.GetVersionString()))
                 .Sized(160, 32).At(Anchor.BottomRight, -90, 26),

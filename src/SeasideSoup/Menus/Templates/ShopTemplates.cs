@@ -13,7 +13,7 @@ public static class ShopTemplates
         return Dialog("DailyRewardDialog", (1100, 500), out var window,
                 DialogTitle("七日见面礼"),
                 Label("Desc", Theme.Note with { Size = 24 }, "每天来汤铺坐坐，都有一份小礼物。").Sized(700, 36).At(Anchor.Top, y: -106),
-                Row("Days", 12, days).At(y: -22),
+                Row("Days", 12, days).At(y: -4),
                 ButtonRow(Button("Take", Theme.Primary, "领取", "gift").As(out Button take)),
                 CloseCorner().As(out Button close))
             .With(new DailyRewardDialog(take, [.. days.Select(day => day.Require<LoginItemUnit>())])
