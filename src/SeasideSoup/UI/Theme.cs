@@ -20,13 +20,17 @@ public static class Theme
     public static readonly Color Mist = Color.Hex(0xBCC1F0);
     public static readonly Color Cocoa = Color.Hex(0x4A2C1A);
 
+    /// <summary>What a dialog lays over the rest of the screen.</summary>
+    public static readonly Color Shade = Night.WithAlpha(0.62f);
+
     public static readonly TextStyle Body = new("Fonts/LXGWWenKai-Bold", "UI/Sprites") { Size = 28 };
     public static readonly TextStyle Heading = Body with { Size = 36, Color = Gold, LetterSpacing = 2 };
     public static readonly TextStyle Note = Body with { Size = 20, Color = Mist };
     public static readonly TextStyle ButtonText = Body with { Size = 26, MinSize = 20, Wraps = false };
 
     /// <summary>Large words straight on a picture.</summary>
-    public static readonly TextStyle Banner = Body with { Size = 42, LetterSpacing = 3, OutlineWidth = 4, OutlineColor = Color.Hex(0x24508F) };
+    public static readonly TextStyle Banner =
+        Body with { Size = 42, LetterSpacing = 3, OutlineWidth = 4, OutlineColor = Color.Hex(0x24508F) };
 
     /// <summary>The way on.</summary>
     public static readonly ButtonLook Primary = new("UI/Widgets/button_primary", "UI/Widgets/button_lit", Cocoa);
