@@ -46,6 +46,9 @@ public static class GameCatalogue
             ["Prefabs/Cutins/绿福"] = () => StoryTemplates.Cutin("绿福"),
             ["Prefabs/Cutins/拿药"] = () => StoryTemplates.Cutin("拿药"),
 
+            // Home
+            ["Prefabs/Bubble"] = RoomTemplates.Bubble,
+
             // Effects
             ["Prefabs/TransitionLayer"] = TransitionTemplates.SnapshotLayer,
             ["Prefabs/SolidScreenTransition"] = TransitionTemplates.Solid,
