@@ -28,6 +28,7 @@ public static class GameCatalogue
             ["Prefabs/Dialogs/AgeDialog"] = StandInTemplates.AgeDialog,
 
             // Menus
+            ["Prefabs/Dialogs/PermissionConfirmDialog"] = PermissionTemplate.Build,
             ["Prefabs/Dialogs/UnlockStoryDialog"] = UnlockStoryTemplate.Build,
         },
     };

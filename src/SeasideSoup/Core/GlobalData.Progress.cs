@@ -50,6 +50,8 @@ public sealed partial class GlobalData
         foreach (var (flag, row) in GlobalDB.StorysVarData)
             StoryVars.TryAdd(flag, row.Value);
 
+        InventoryInfos.RemoveAll(item => item is null);
+
         if (string.IsNullOrEmpty(UID))
         {
             UID = Guid.NewGuid().ToString();

@@ -24,6 +24,21 @@ public static partial class Utils
 
     public static string GetVersionString() => $"ver {Game.Version}b";
 
+    public static ReleaseFlag GetReleaseFlag() => ReleaseFlag.Beta;
+
+    /// <summary>One of the items, with chances in proportion to the weights; the first when nothing has any.</summary>
+    public static T RandomPick<T>(IReadOnlyList<T> items, IReadOnlyList<int> righs)
+    {
+        int rest = App.Random.Next(righs.Sum());
+        for (int i = 0; i < righs.Count; i++)
+        {
+            if ((rest -= righs[i]) < 0)
+                return items[i];
+        }
+
+        return items[0];
+    }
+
     public static void MakeDir(string dir) => Directory.CreateDirectory(dir);
 
     public static void MakeFile(string dir)

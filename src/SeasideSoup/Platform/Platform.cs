@@ -23,6 +23,12 @@ public sealed class Platform
 
     public IAntiAddictionKit AntiAddictionKit { get; init; } = new AgeQuestionKit();
 
+    public IPlatformBridge Bridge { get; init; } = new NoPhone();
+
+    public IPermissions Permissions { get; init; } = new NoPhone();
+
+    public ITrackingAuthorization Tracking { get; init; } = new NoPhone();
+
     /// <summary>The device's date and time of day.</summary>
     public DateTime LocalNow => DateTime.SpecifyKind(Clock.GetLocalNow().DateTime, DateTimeKind.Local);
 }

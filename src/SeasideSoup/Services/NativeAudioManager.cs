@@ -107,6 +107,9 @@ public sealed class NativeAudioManager : Component, IAudioManager
 
     public float GetBusAnalyserPeak()
     {
+        if (!VoiceSource.IsPlaying)
+            return 0;
+
         VoiceSource.GetSpectrum(samples);
         return samples.Average();
     }

@@ -106,7 +106,7 @@ public partial class ModalDialogBehavior : BasePanelBehavior
 
     protected virtual void OnArrow(ActionEvent input)
     {
-        if (IsInFront && EventRouter.Current is { Selected: null })
+        if (!hasDefaultSelection && IsInFront && EventRouter.Current is { Selected: null })
             firstSelectedObj?.Get<Selectable>()?.Select();
     }
 

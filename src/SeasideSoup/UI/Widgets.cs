@@ -9,7 +9,8 @@ public static class Widgets
 
     /// <summary>The canvas that every scene has, holding <paramref name="children"/> under its "UIRoot".</summary>
     public static SceneObject UICanvas(params IEnumerable<SceneObject> children) =>
-        Node("UICanvas").With<Canvas>().With<Group>().Holding(Node("UIRoot").Stretch().Holding(children));
+        Node("UICanvas").With<Canvas>().With<Group>().Holding(
+            Node("UIRoot").Sized(UIRootAdapter.DesignWidth, UIRootAdapter.DesignHeight).With<UIRootAdapter>().Holding(children));
 
     public static SceneObject EventSystem() => Node("EventSystem").With<EventRouter>();
 

@@ -1,0 +1,4 @@
+namespace SeasideSoup;
+
+/// <summary>Marks an object for a translator's attention. It does nothing.</summary>
+public sealed class LocalizationHelp : Component;

@@ -1,0 +1,14 @@
+namespace SeasideSoup;
+
+/// <summary>A toggle that glows while it is on, by means of the <see cref="Shadow"/> beside it.</summary>
+public sealed class GlowToggleBehavior : Toggle
+{
+    public Picture? background { get; init; }
+
+    protected override void OnWake()
+    {
+        base.OnWake();
+        var shadow = Owner.Require<Shadow>();
+        ValueChanged += on => shadow.Style = on ? ShadowStyle.AllRound : ShadowStyle.None;
+    }
+}
