@@ -30,6 +30,9 @@ public static class GameCatalogue
             // Menus
             ["Prefabs/Dialogs/PermissionConfirmDialog"] = PermissionTemplate.Build,
             ["Prefabs/Dialogs/UnlockStoryDialog"] = UnlockStoryTemplate.Build,
+            ["Prefabs/Dialogs/OptionDialog"] = OptionTemplates.Options,
+            ["Prefabs/Dialogs/AudioDialog"] = OptionTemplates.Volumes,
+            ["Prefabs/Dialogs/GiftDialog"] = OptionTemplates.CodeEntry,
         },
     };
 }

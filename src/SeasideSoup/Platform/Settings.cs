@@ -15,6 +15,8 @@ public sealed record Settings
 
     public AntiAddictionSettings AntiAddiction { get; init; } = new();
 
+    public AccessCodeSettings AccessCodes { get; init; } = new();
+
     /// <exception cref="InvalidDataException">The file is missing or malformed; the message names it.</exception>
     public static Settings Load(string folder, string environmentPrefix = "SEASIDESOUP_")
     {
@@ -51,4 +53,9 @@ public sealed record Settings
 
     /// <summary>What the anti-addiction kit, and the channel platform's own, know the game by.</summary>
     public sealed record AntiAddictionSettings(string ClientId = "", string ChannelGameId = "", string ChannelPassword = "", string ChannelContact = "");
+
+    /// <summary>The codes that the code-entry dialog knows without asking the server. An empty one is switched off.</summary>
+    public sealed record AccessCodeSettings(
+        string SkipDay = "", string SkipThreeChapters = "", string ResetTalks = "",
+        string ClearAll = "", string YellowGift = "", string BlueGift = "");
 }

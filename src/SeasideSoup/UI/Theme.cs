@@ -32,4 +32,6 @@ public static class Theme
     public static readonly ButtonLook Primary = new("UI/Widgets/button_primary", "UI/Widgets/button_lit", Cocoa);
     public static readonly ButtonLook Plain = new("UI/Widgets/button_plain", "UI/Widgets/button_lit", Color.White);
     public static readonly ButtonLook Round = new("UI/Widgets/round", "UI/Widgets/round_lit", Color.White);
+    public static readonly ButtonLook Tile = new("UI/Widgets/tile", "UI/Widgets/tile_lit", Color.White);
+    public static readonly ButtonLook Field = new("UI/Widgets/field", "UI/Widgets/field_lit", Color.White);
 }

@@ -32,6 +32,9 @@ public static partial class Utils
 
     public static void ShowHelpDialog() => OpenDialog<HelpDialogBehavior>("HelpDialog").ShowDialog();
 
+    /// <summary>The options as a story shows them, with the way back home.</summary>
+    public static void ShowOptionDialog() => OpenDialog<OptionDialogBehavior>("OptionDialog").ShowInSoup();
+
     private static PopupDialog OpenPopup() => Open<PopupDialog>("Prefabs/Dialogs/PopupDialog", GetForemostUIRoot());
 
     private static WaitForAMomentDialog OpenWait() => Open<WaitForAMomentDialog>("Prefabs/WaitForAMomentDialog", GetForemostUIRoot());

@@ -1,7 +1,7 @@
 namespace SeasideSoup;
 
 /// <summary>The pieces that scenes and templates are written in.</summary>
-public static class Widgets
+public static partial class Widgets
 {
     private const float ButtonHeight = 60, GlowMargin = 6;
 
