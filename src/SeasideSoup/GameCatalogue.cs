@@ -9,6 +9,7 @@ public static class GameCatalogue
         {
             ["init"] = InitScene.Build,
             ["Title"] = TitleScene.Build,
+            ["Soup"] = SoupScene.Build,
         },
         Templates =
         {
@@ -23,6 +24,23 @@ public static class GameCatalogue
             ["Prefabs/Dialogs/HelpDialog"] = HelpTemplates.PuzzleHelp,
             ["Prefabs/Dialogs/TitleHelpDialog"] = HelpTemplates.HomeHelp,
 
+            // Puzzle
+            ["Prefabs/KeywordItemPrefab"] = KeywordPageTemplate.KeywordRow,
+            ["Prefabs/QuestionItemPrefab"] = QuestionPageTemplate.OptionRow,
+            ["Prefabs/Dialogs/HintDialog"] = HintTemplate.Build,
+
+            // Story
+            ["Prefabs/SelectionItem"] = StoryTemplates.SelectionItem,
+            ["Prefabs/StaticBG"] = StoryTemplates.StaticBG,
+            ["Prefabs/Characters/小黄-普通"] = StoryTemplates.Yellow,
+            ["Prefabs/Characters/小蓝-普通"] = StoryTemplates.Blue,
+            ["Prefabs/Cutins/通用"] = StoryTemplates.AnyCutin,
+            ["Prefabs/Cutins/记仇"] = () => StoryTemplates.Cutin("记仇"),
+            ["Prefabs/Cutins/递大福"] = () => StoryTemplates.Cutin("递大福"),
+            ["Prefabs/Cutins/粉福"] = () => StoryTemplates.Cutin("粉福"),
+            ["Prefabs/Cutins/绿福"] = () => StoryTemplates.Cutin("绿福"),
+            ["Prefabs/Cutins/拿药"] = () => StoryTemplates.Cutin("拿药"),
+
             // Platform
             ["Prefabs/HouseAd"] = StandInTemplates.HouseAd,
             ["Prefabs/Dialogs/AgeDialog"] = StandInTemplates.AgeDialog,
@@ -33,6 +51,8 @@ public static class GameCatalogue
             ["Prefabs/Dialogs/OptionDialog"] = OptionTemplates.Options,
             ["Prefabs/Dialogs/AudioDialog"] = OptionTemplates.Volumes,
             ["Prefabs/Dialogs/GiftDialog"] = OptionTemplates.CodeEntry,
+            ["Prefabs/Dialogs/GacyaDialog"] = GacyaTemplate.Build,
+            ["Prefabs/StoryItem"] = PickerTemplate.StoryCard,
         },
     };
 }

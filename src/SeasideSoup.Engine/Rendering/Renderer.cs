@@ -43,6 +43,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a picture on a canvas of the size last given to <see cref="Resize"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
+        Runtime.Current.Components.Run(static component => component.BeforeDrawing());
         isStale = false;
         var area = Letterbox.Area;
         (screen.Canvas, screen.Width, screen.Height) = (canvas, (int)area.Width, (int)area.Height);

@@ -50,6 +50,9 @@ public abstract class Component : ILifetime
     /// <summary>Every frame, after routines, tweens and skeletons have moved.</summary>
     protected virtual void OnLateUpdate() { }
 
+    /// <summary>Before each picture of the screen, and so not in frames that are never drawn: the time to draw into textures.</summary>
+    protected virtual void OnBeforeDrawing() { }
+
     protected virtual void OnDisable() { }
 
     /// <summary>Only for a component that woke.</summary>
@@ -131,6 +134,8 @@ public abstract class Component : ILifetime
         if (IsLive)
             OnLateUpdate();
     }
+
+    internal void BeforeDrawing() => OnBeforeDrawing();
 
     internal void PauseChanged(bool paused) => OnPauseChanged(paused);
 

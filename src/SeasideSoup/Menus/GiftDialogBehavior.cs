@@ -58,8 +58,9 @@ public sealed partial class GiftDialogBehavior(InputField inputField, Button com
 
     private IEnumerator CommitCodeCoroutine(string code)
     {
-        var request = StudioServer.Request(HttpMethod.Post, string.Format(SERVER_HTTP_POST_PATTERN, Uri.EscapeDataString(code)), RequestSeconds);
-        yield return Utils.ShowWaitForAMomentDialog("确认中……".Translate(), canBeCancelled: false, () => request.IsDone, onDone: null, delay: 1);
+        string query = string.Format(SERVER_HTTP_POST_PATTERN, Uri.EscapeDataString(code));
+        var request = StudioServer.Request(HttpMethod.Post, query, RequestSeconds);
+        yield return Utils.ShowWaitForAMomentDialog("确认中……".Translate(), canBeCancelled: false, () => request.IsDone, null, delay: 1);
         if (request.Body is not { } reply)
         {
             yield return Tell("网络连接失败。").WaitForInteract();

@@ -9,6 +9,8 @@ public sealed partial class OptionDialogBehavior
 
     public Button? settingsButton { get; init; }
 
+    public void onResetButtonClicked() => StartRoutine(GlobalBehavior.Instance.ReloadChapter());
+
     public void onLanguageButtonClicked()
     {
         GlobalBehavior.Instance.PlaySE("di1");

@@ -62,8 +62,10 @@ public class BasePanelBehavior : Component
     public virtual void Show()
     {
         Utils.SetCursor(CursorType.None);
-        SwitchInputMap(on: true);
+
+        // A panel that has been inactive all along names its map only now, as it wakes.
         Owner.Active = true;
+        SwitchInputMap(on: true);
         if (moveToFront)
             Owner.BringToFront();
 

@@ -20,6 +20,9 @@ public static class Theme
     public static readonly Color Mist = Color.Hex(0xBCC1F0);
     public static readonly Color Cocoa = Color.Hex(0x4A2C1A);
 
+    /// <summary>What a dialog lays over the rest of the screen.</summary>
+    public static readonly Color Shade = Night.WithAlpha(0.62f);
+
     public static readonly TextStyle Body = new("Fonts/LXGWWenKai-Bold", "UI/Sprites") { Size = 28 };
     public static readonly TextStyle Heading = Body with { Size = 36, Color = Gold, LetterSpacing = 2 };
     public static readonly TextStyle Note = Body with { Size = 20, Color = Mist };

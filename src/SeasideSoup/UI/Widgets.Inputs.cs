@@ -7,7 +7,8 @@ public static partial class Widgets
     {
         const float KnobRoom = 20;
 
-        var knob = Picture("Knob", "UI/Widgets/slider_knob").Holding(Picture("Glow", Theme.Round.Glow).Sized(47, 47).Hidden().Is(out var glow));
+        var knob = Picture("Knob", "UI/Widgets/slider_knob").Holding(
+            Picture("Glow", Theme.Round.Glow).Sized(47, 47).Hidden().Is(out var glow));
         var track = Picture("Track", "UI/Widgets/slider_fill").Sized(width - 2 * KnobRoom, 12).As(out Picture fill).Holding(knob);
         return Node(name).Sized(width, ButtonHeight).With(new Slider(fill, knob) { Highlight = glow }).Holding(
             Picture("Groove", "UI/Widgets/slider_groove").Sized(track.Size.X + 8, 20),

@@ -74,7 +74,7 @@ public static partial class Widgets
 
     /// <summary>A modal dialog's frame: a shade that blocks the screen, and a panel that holds <paramref name="content"/> under "Viewport/Window/Content".</summary>
     public static SceneObject Dialog(string name, (float Width, float Height) size, out SceneObject window, params IEnumerable<SceneObject> content) =>
-        Fill(name, Theme.Night.WithAlpha(0.62f)).Stretch().With<Group>().With<Blocker>().Holding(
+        Fill(name, Theme.Shade).Stretch().With<Group>().With<Blocker>().Holding(
             Node("Viewport").Stretch().Holding(
                 Picture("Window", Theme.Panel).Sized(size.Width, size.Height).Is(out window).Holding(
                     Node("Content").Stretch().Holding(content))));

@@ -62,7 +62,7 @@ public static class OptionTemplates
         var row = Picture(name, Theme.Inset).Sized(600, 72).Holding(
             Icon("Icon", icon, Theme.Gold).At(Anchor.Left, x: 38),
             Label("Name", Theme.ButtonText, text).Sized(70, 40).At(Anchor.Left, x: 96),
-            Slider("Slider", width: 380).At(x: 28).As(out slider),
+            Slider("Slider", width: 368).At(x: 20).As(out slider),
             Label("Percent", Theme.Note with { Size = 22, Alignment = Anchor.Right }, "0%").Sized(70, 40).At(Anchor.Right, x: -54)
                 .As(out Label percent));
         slider.ValueChanged += value => percent.Text = $"{value * 100:0}%";

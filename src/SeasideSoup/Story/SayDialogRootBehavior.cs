@@ -1,0 +1,13 @@
+namespace SeasideSoup;
+
+/// <summary>A modal panel to hold say dialogs, in a layer of its own. No scene has one.</summary>
+public sealed class SayDialogRootBehavior : ModalDialogBehavior
+{
+    protected override void OnWake()
+    {
+        base.OnWake();
+        destroyOnClose = false;
+        transition = DialogTransitionType.NONE;
+        windowLayerTag = "DialogRootUI";
+    }
+}
