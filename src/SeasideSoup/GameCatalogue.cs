@@ -41,6 +41,12 @@ public static class GameCatalogue
             ["Prefabs/Cutins/绿福"] = () => StoryTemplates.Cutin("绿福"),
             ["Prefabs/Cutins/拿药"] = () => StoryTemplates.Cutin("拿药"),
 
+            // Effects
+            ["Prefabs/TransitionLayer"] = TransitionTemplates.SnapshotLayer,
+
+            // Title widgets
+            ["Prefabs/MainMenu"] = MainMenuTemplate.Build,
+
             // Platform
             ["Prefabs/HouseAd"] = StandInTemplates.HouseAd,
             ["Prefabs/Dialogs/AgeDialog"] = StandInTemplates.AgeDialog,

@@ -10,6 +10,9 @@ public sealed class Camera : Component
 
     public Color Background { get; set => Change(ref field, value); } = Color.Black;
 
+    /// <summary>When off, it draws over what its target already holds.</summary>
+    public bool Clears { get; set; } = true;
+
     /// <summary>The layers it sees; null for all.</summary>
     public string[]? Sees { get; set => Change(ref field, value); } = [Layers.World];
 
@@ -51,7 +54,8 @@ public sealed class Camera : Component
         if (effectCount == 0)
         {
             var canvas = target.BeginDrawing();
-            canvas.Clear(Background.ToSkia());
+            if (Clears)
+                canvas.Clear(Background.ToSkia());
             SceneDrawing.DrawLayers(canvas, target.Projection(Owner.WorldPosition, Size), Sees);
             return;
         }

@@ -16,6 +16,9 @@ internal struct DrawState(SKCanvas canvas, Matrix3x2 projection)
 
     public Color Tint = Color.White;
 
+    /// <summary>The object's <see cref="SortingGroup.Rank"/>, and the one rank that this walk of the tree draws.</summary>
+    public long Rank, RankToDraw;
+
     /// <summary>Whether every shape is drawn in the flat colour <see cref="Tint"/>, as for a shadow.</summary>
     public bool IsSilhouette;
 

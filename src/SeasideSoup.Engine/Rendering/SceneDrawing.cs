@@ -12,16 +12,20 @@ internal static class SceneDrawing
     /// <summary>Draws the given layers, or all for null: first the world's objects, then the canvases in their order.</summary>
     public static void DrawLayers(SKCanvas canvas, Matrix3x2 projection, string[]? layers)
     {
-        DrawWorld(App.Scenes.Root);
-        DrawWorld(App.Scenes.Persistent);
+        for (long rank = long.MinValue; SortingGroup.MoveToNext(ref rank);)
+        {
+            DrawWorld(App.Scenes.Root, rank);
+            DrawWorld(App.Scenes.Persistent, rank);
+        }
+
         DrawCanvases(canvas, projection, layers);
 
-        void DrawWorld(SceneObject root)
+        void DrawWorld(SceneObject root, long rank)
         {
             for (int i = 0; i < root.Children.Count; i++)
             {
                 if (root.Children[i].Get<Canvas>() is null)
-                    Draw(root.Children[i], new DrawState(canvas, projection), layers);
+                    Draw(root.Children[i], new DrawState(canvas, projection) { RankToDraw = rank }, layers);
             }
         }
     }
@@ -51,7 +55,7 @@ internal static class SceneDrawing
         if (state.Tint.A <= 0)
             return;
 
-        if (layers is null || Array.IndexOf(layers, state.Layer) >= 0)
+        if (state.Rank == state.RankToDraw && (layers is null || Array.IndexOf(layers, state.Layer) >= 0))
         {
             for (int i = 0; i < components.Count; i++)
             {

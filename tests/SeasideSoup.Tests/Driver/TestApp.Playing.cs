@@ -11,7 +11,7 @@ public partial class TestApp
     /// <summary>Whether a tap on the middle of the object would reach the control that it belongs to, and be heeded.</summary>
     public static bool CanTap(SceneObject? node)
     {
-        if (node is null || EventRouter.Current is null || HitTest.At(PointOf(node)) is not { } hit)
+        if (node is null || EventRouter.Current is null || HitTest.At(PointOf((SceneObject)node)) is not { } hit)
             return false;
 
         return node.GetInParents<Selectable>() is { } control ? control.IsInteractable && hit.GetInParents<Selectable>() == control : hit == node;
@@ -66,6 +66,6 @@ public partial class TestApp
     {
         Until(() => CanTap(find()), what: $"a chance to tap {what}");
         AssertTextsFit();
-        TapAt(PointOf(find()!));
+        TapAt(PointOf((SceneObject)find()!));
     }
 }

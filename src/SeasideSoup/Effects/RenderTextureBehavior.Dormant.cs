@@ -1,0 +1,22 @@
+namespace SeasideSoup;
+
+public sealed partial class RenderTextureBehavior
+{
+    /// <summary>The layers that the snapshot camera saw when the layer woke.</summary>
+    public string[]? cullingMask { get; private set; }
+
+    public int UILayer { get; } = 5;
+
+    /// <summary>The opaque colour that three or six hexadecimal digits name, with or without a "#".</summary>
+    public static Color hex2rgb(string hex)
+    {
+        string digits = hex.TrimStart('#');
+        if (digits.Length == 3)
+            digits = string.Concat(digits.Select(digit => new string(digit, 2)));
+        return Color.Hex(Convert.ToUInt32(digits[..6], 16));
+    }
+
+    public static void RTTDestroy(RenderTexture texture) => texture.Dispose();
+
+    public void Recover() { }
+}
