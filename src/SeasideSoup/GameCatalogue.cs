@@ -44,7 +44,8 @@ public static class GameCatalogue
             // Effects
             ["Prefabs/TransitionLayer"] = TransitionTemplates.SnapshotLayer,
 
-            // Title widgets
+            // Home
+            ["Prefabs/Bubble"] = RoomTemplates.Bubble,
             ["Prefabs/MainMenu"] = MainMenuTemplate.Build,
 
             // Platform
