@@ -10,6 +10,7 @@ public static class GameCatalogue
             ["init"] = InitScene.Build,
             ["Title"] = TitleScene.Build,
             ["Soup"] = SoupScene.Build,
+            [KWInterpreter.ScriptScene] = DialogScene.Build,
         },
         Templates =
         {
@@ -47,6 +48,10 @@ public static class GameCatalogue
             // Home
             ["Prefabs/Bubble"] = RoomTemplates.Bubble,
             ["Prefabs/MainMenu"] = MainMenuTemplate.Build,
+
+            // Script
+            ["Prefabs/Dialogs/MainMenuItem"] = DialogScene.BranchRow,
+            ["Prefabs/DebugConsole"] = DebugConsoleTemplate.Build,
 
             // Platform
             ["Prefabs/HouseAd"] = StandInTemplates.HouseAd,

@@ -3,7 +3,7 @@ using MoonSharp.Interpreter;
 namespace SeasideSoup;
 
 /// <summary>Debug mode's line of Lua. It outlives scenes, and stays folded into a small tab until that or F12 is pressed.</summary>
-public sealed class DebugConsoleBehavior(Button tab, SceneObject panel, InputField field, Label result) : Component
+public sealed class DebugConsoleBehavior(Button tab, Button fold, SceneObject panel, InputField field, Label result) : Component
 {
     private readonly LuaEnvironment ownLua = new();
 
@@ -14,6 +14,7 @@ public sealed class DebugConsoleBehavior(Button tab, SceneObject panel, InputFie
     {
         Owner.SurviveSceneLoads();
         tab.Clicked += Toggle;
+        fold.Clicked += Toggle;
         field.Submitted += Submit;
         App.Scenes.Unloaded += OnSceneUnloaded;
     }
@@ -34,8 +35,7 @@ public sealed class DebugConsoleBehavior(Button tab, SceneObject panel, InputFie
 
     private void Toggle()
     {
-        panel.Active = !panel.Active;
-        tab.Owner.Y = panel.Active ? -panel.Size.Y : 0;
+        (panel.Active, tab.Owner.Active) = (!panel.Active, panel.Active);
         if (panel.Active)
             field.Select();
     }

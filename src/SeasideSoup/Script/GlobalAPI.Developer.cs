@@ -1,3 +1,5 @@
+using MoonSharp.Interpreter;
+
 namespace SeasideSoup;
 
 // Commands for the developer console.
@@ -25,7 +27,14 @@ public static partial class GlobalAPI
     public static void stageclear() => (Controller.CurrentSceneController() as SoupSceneController)?.StageClear();
 
     /// <summary>Opens the hint dialog of the story that is being played.</summary>
-    public static void dbgcmd() => Utils.OpenDialog<HintDialogBehavior>("HintDialog").ShowDialog(PersistenceData.Current.CurrentLoadArg!);
+    public static void dbgcmd()
+    {
+        // Without its story the dialog would stand half built over the scene.
+        if (PersistenceData.Current.CurrentLoadArg is not { } id || !GlobalDB.StorysFlowData.ContainsKey(id))
+            throw new ScriptRuntimeException("No story is being played.");
+
+        Utils.OpenDialog<HintDialogBehavior>("HintDialog").ShowDialog(id);
+    }
 
     public static void setstoryvar(string key, int v) => Data.StoryVars[key] = v;
 

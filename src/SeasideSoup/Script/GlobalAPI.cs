@@ -120,7 +120,7 @@ public static partial class GlobalAPI
 
     /// <summary>In skip mode it ends at once, but still takes away a picture that was frozen before skipping began.</summary>
     public static IEnumerator runtrans(string transtype, float duration, string? rule, string? color) =>
-        Transitions.RunTrans(transtype, duration, rule ?? "", color ?? "", 0, RuleSoftness);
+        Transitions.RunTrans(transtype, duration, rule, color, 0, RuleSoftness);
 
     public static void bgm(string? fileName) => GlobalBehavior.Instance.PlayBGM(fileName, fadein: 1);
 
