@@ -9,7 +9,10 @@ public class BranchMenuDialog(SceneObject menuRoot, Slider? cachedSlider) : Base
     private const int NoChoice = -1, TimedOut = 999;
     private const float LingerSeconds = 0.5f;
 
-    private readonly List<Option> options = [];
+    // Each has one entry for each row.
+    private readonly List<BranchMenuItemBehavior> cachedButtons = [];
+    private readonly List<string> cachedLabels = [], cachedFiles = [], cachedReadFlag = [];
+
     private int selection = NoChoice;
 
     public bool autoSelectFirstButton { get; init; }
@@ -21,13 +24,17 @@ public class BranchMenuDialog(SceneObject menuRoot, Slider? cachedSlider) : Base
     /// <param name="read">The key under which choosing it is remembered.</param>
     public bool AddOption(string text, string? file, string label, string read)
     {
-        int index = options.Count;
+        int index = cachedButtons.Count;
         if (index == MaxRows)
             return false;
 
         bool wasChosen = GlobalData.Instance.MenuItemRead.GetValueOrDefault(read);
         var row = Utils.Open<BranchMenuItemBehavior>("Prefabs/Dialogs/MainMenuItem", menuRoot);
-        options.Add(new Option(row, label, file, read));
+        cachedButtons.Add(row);
+        cachedLabels.Add(label);
+        cachedFiles.Add(file ?? "");
+        cachedReadFlag.Add(read);
+
         row.SetText(text);
         row.SetRead(wasChosen);
         row.GetButton().Clicked += () => OnItemClicked(index);
@@ -37,14 +44,14 @@ public class BranchMenuDialog(SceneObject menuRoot, Slider? cachedSlider) : Base
     public void OnItemClicked(int index)
     {
         GlobalBehavior.Instance.PlaySE("click");
-        GlobalData.Instance.MenuItemRead[options[index].ReadFlag] = true;
+        GlobalData.Instance.MenuItemRead[cachedReadFlag[index]] = true;
         selection = index;
     }
 
     /// <summary>Waits for a choice, leaves its row's index in <see cref="TmpData.CurrentReturn"/>, and jumps.</summary>
     public IEnumerator ShowWait()
     {
-        if (options.Count == 0)
+        if (cachedButtons.Count == 0)
         {
             Log.Warning("No Menu Item Show");
             Owner.Active = false;
@@ -54,20 +61,20 @@ public class BranchMenuDialog(SceneObject menuRoot, Slider? cachedSlider) : Base
 
         RegisterInput();
         Owner.Active = true;
-        options[0].Row.GetButton().Select();
+        cachedButtons[0].GetButton().Select();
         selection = NoChoice;
         yield return Wait.Until(() => selection != NoChoice);
 
-        var chosen = options.ElementAtOrDefault(selection);
-        foreach (var option in options.Where(option => option != chosen))
-            option.Row.GetButton().Interactable = false;
+        foreach (var (index, row) in cachedButtons.Index())
+            row.GetButton().Interactable = index == selection;
         yield return Wait.Seconds(LingerSeconds);
 
         TmpData.Instance.CurrentReturn = selection;
+        var (label, file) = (cachedLabels.ElementAtOrDefault(selection), cachedFiles.ElementAtOrDefault(selection));
         Owner.Active = false;
         Clear();
-        if (chosen is not null)
-            KWInterpreter.Instance?.Jump(chosen.Label, chosen.File, refreshScene: true);
+        if (label is not null)
+            KWInterpreter.Instance?.Jump(label, file, refreshScene: true);
     }
 
     public IEnumerator ShowWaitWithTimer(float timeout)
@@ -100,8 +107,11 @@ public class BranchMenuDialog(SceneObject menuRoot, Slider? cachedSlider) : Base
     {
         StopAllRoutines();
         CachedSlider?.Owner.Active = false;
-        options.ForEach(option => option.Row.Owner.Destroy());
-        options.Clear();
+        cachedButtons.ForEach(row => row.Owner.Destroy());
+        cachedButtons.Clear();
+        cachedLabels.Clear();
+        cachedFiles.Clear();
+        cachedReadFlag.Clear();
     }
 
     public virtual void RegisterInput()
@@ -121,8 +131,8 @@ public class BranchMenuDialog(SceneObject menuRoot, Slider? cachedSlider) : Base
 
     private void OnVertical(ActionEvent input)
     {
-        if (GlobalBehavior.Instance.UIEventSystem is { Selected: null } && options is [var first, ..])
-            first.Row.GetButton().Select();
+        if (GlobalBehavior.Instance.UIEventSystem is { Selected: null } && cachedButtons is [var first, ..])
+            first.GetButton().Select();
     }
 
     private IEnumerator RunDown(float duration)
@@ -135,6 +145,4 @@ public class BranchMenuDialog(SceneObject menuRoot, Slider? cachedSlider) : Base
 
         CachedSlider?.Value = 0;
     }
-
-    private sealed record Option(BranchMenuItemBehavior Row, string Label, string? File, string ReadFlag);
 }
