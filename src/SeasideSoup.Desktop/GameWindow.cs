@@ -36,7 +36,8 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_STENCIL_SIZE, StencilBits);
         SDL_GL_SetAttribute(SDL_GLAttr.SDL_GL_DEPTH_SIZE, 0);
         var size = Display.DesignSize * Math.Max(1, SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()));
-        var flags = SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
+        var flags =
+            SDL_WindowFlags.SDL_WINDOW_OPENGL | SDL_WindowFlags.SDL_WINDOW_RESIZABLE | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY;
         window = SDL_CreateWindow(Game.Title, (int)size.X, (int)size.Y, flags);
         context = window is null ? null : SDL_GL_CreateContext(window);
         gpu = (context is null ? null : CreateGpu()) ?? throw new StartupException($"OpenGL is not available. {SDL_GetError()}");
@@ -82,7 +83,8 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
     public bool Present()
     {
         SetIconWhenReady();
-        if (renderer is not { IsStale: true } || surface is null || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
+        if (renderer is not { IsStale: true } || surface is null
+            || (SDL_GetWindowFlags(window) & SDL_WindowFlags.SDL_WINDOW_MINIMIZED) != 0)
             return false;
 
         renderer.Draw(surface.Canvas);
@@ -138,7 +140,8 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         using (image)
         {
             var pixels = SDL_CreateSurface(image.Width, image.Height, SDL_PixelFormat.SDL_PIXELFORMAT_ABGR8888);
-            image.ReadPixels(new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul), pixels->pixels, pixels->pitch);
+            var format = new SKImageInfo(image.Width, image.Height, SKColorType.Rgba8888, SKAlphaType.Unpremul);
+            image.ReadPixels(format, pixels->pixels, pixels->pitch);
             return pixels;
         }
     }

@@ -51,7 +51,8 @@ internal sealed class WindowEvents(GameWindow window, Runtime runtime)
             case SDL_EventType.SDL_EVENT_WINDOW_FOCUS_GAINED:
                 runtime.SetPaused(false);
                 break;
-            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
+            case SDL_EventType.SDL_EVENT_WINDOW_PIXEL_SIZE_CHANGED or SDL_EventType.SDL_EVENT_WINDOW_EXPOSED
+                or SDL_EventType.SDL_EVENT_WINDOW_RESTORED:
                 window.FitRenderer();
                 runtime.Renderer.Invalidate();
                 break;
@@ -61,7 +62,8 @@ internal sealed class WindowEvents(GameWindow window, Runtime runtime)
             case SDL_EventType.SDL_EVENT_MOUSE_MOTION:
                 input.Post(new InputEvent.PointerMove(window.ToCanvas(e.motion.x, e.motion.y)));
                 break;
-            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
+            case SDL_EventType.SDL_EVENT_MOUSE_BUTTON_DOWN or SDL_EventType.SDL_EVENT_MOUSE_BUTTON_UP
+                when e.button.Button == SDLButton.SDL_BUTTON_LEFT:
                 input.Post(new InputEvent.PointerMove(window.ToCanvas(e.button.x, e.button.y)));
                 input.Post(new InputEvent.PointerButton(e.button.down));
                 break;

@@ -1,7 +1,7 @@
 namespace SeasideSoup.Engine.Rendering;
 
 /// <summary>Draws a world object and all below it behind or in front of the rest, wherever it is in the tree.</summary>
-/// <remarks>Lower layers lie behind, and lower orders within a layer. Everything else is at 0 and 0, and equals keep the tree's order.</remarks>
+/// <remarks>Lower layers lie behind, then lower orders. All else is at 0 and 0, and equals keep the tree's order.</remarks>
 public sealed class SortingGroup : Component, ISubtreeStyle
 {
     public int Layer { get; set => Change(ref field, value); }

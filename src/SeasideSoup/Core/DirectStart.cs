@@ -1,7 +1,8 @@
 namespace SeasideSoup;
 
 /// <summary>A wish to start somewhere other than the beginning.</summary>
-public sealed record DirectStart(string Scene = "Title", string? Arg = "PressStart", LanguageSupported Language = LanguageSupported.ZHCN, bool Debug = false)
+public sealed record DirectStart(
+    string Scene = "Title", string? Arg = "PressStart", LanguageSupported Language = LanguageSupported.ZHCN, bool Debug = false)
 {
     /// <summary>Why it cannot be granted, or null when it can. It touches nothing of the player's.</summary>
     public string? FindFault()
@@ -14,6 +15,7 @@ public sealed record DirectStart(string Scene = "Title", string? Arg = "PressSta
             return null;
         if (string.IsNullOrEmpty(Arg))
             return "The scene Soup needs a story's id as its argument.";
-        return Arg.All(char.IsAsciiDigit) && File.Exists(Path.Combine(Game.ContentFolder, StoryFile.Folder, Arg + ".json")) ? null : $"There is no story '{Arg}'.";
+        bool exists = Arg.All(char.IsAsciiDigit) && File.Exists(Path.Combine(Game.ContentFolder, StoryFile.Folder, Arg + ".json"));
+        return exists ? null : $"There is no story '{Arg}'.";
     }
 }

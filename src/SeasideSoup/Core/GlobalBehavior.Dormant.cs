@@ -55,7 +55,8 @@ public sealed partial class GlobalBehavior
     {
         try
         {
-            return JsonSerializer.Deserialize<PersistenceData>(File.ReadAllText(string.Format(SaveFilePath, SaveDirPath, slot))) is not null;
+            string text = File.ReadAllText(string.Format(SaveFilePath, SaveDirPath, slot));
+            return JsonSerializer.Deserialize<PersistenceData>(text) is not null;
         }
         catch (Exception exception) when (exception is JsonException || SaveFile.IsDiskFault(exception))
         {

@@ -11,7 +11,8 @@ public sealed partial class GlobalBehavior
 
     public EventRouter? UIEventSystem => LookUp("UIEventSystem", "EventSystem", found => found.Get<EventRouter>());
 
-    public ISceneController? CurrentSceneController() => LookUp("SceneController", "SceneController", found => found.Get<ISceneController>());
+    public ISceneController? CurrentSceneController() =>
+        LookUp("SceneController", "SceneController", found => found.Get<ISceneController>());
 
     private T? LookUp<T>(string key, string path, Func<SceneObject, T?> take) where T : class, ILifetime
     {

@@ -21,7 +21,9 @@ public sealed partial class GlobalBehavior
         StartRoutine(LoadSceneAndRunSenario());
     }
 
-    /// <summary>The scene change to the target in <see cref="PersistenceData.Current"/>. It must run on this controller, which outlives the scene.</summary>
+    /// <summary>
+    /// The scene change to the target in <see cref="PersistenceData.Current"/>. It must run on this controller, which outlives the scene.
+    /// </summary>
     public IEnumerator LoadSceneAndRunSenario()
     {
         if (IsChangingScene)

@@ -73,7 +73,8 @@ public static class GlobalDB
                 KeywordsData.TryAdd(row.ID, story = new StoryKeywordsData(row.ID));
             if (row.Key1 != "")
                 story?.MainKeywords.Add(keyword = new MainKeywordData(row.Key1, row.Depend));
-            keyword?.SubKeys.Add(new SubKeywordData(row.Key2, row.AnswerStatement, row.AnswerResultType, row.OptionDesc, row.Unlock, row.Good));
+            keyword?.SubKeys.Add(new SubKeywordData(
+                row.Key2, row.AnswerStatement, row.AnswerResultType, row.OptionDesc, row.Unlock, row.Good));
         }
     }
 

@@ -2,7 +2,9 @@ using System.Text.Json.Serialization;
 
 namespace SeasideSoup;
 
-/// <summary>An int whose every assignment is announced. Its arithmetic changes it in place, so that <c>Sta += 3</c> keeps the listeners.</summary>
+/// <summary>
+/// An int whose every assignment is announced. Its arithmetic changes it in place, so that <c>Sta += 3</c> keeps the listeners.
+/// </summary>
 public sealed class PropValueInt : PropValueBase<int>
 {
     public PropValueInt(int v) => myValue = v;

@@ -8,7 +8,9 @@ using Cipher = SeasideSoup.Utils.RijndaelManagedEncryption;
 
 namespace SeasideSoup;
 
-/// <summary>The player's progress on disk: indented JSON, enciphered, as Base64 text. No fault of the disk gets past it, and none loses a save.</summary>
+/// <summary>
+/// The player's progress on disk: indented JSON, enciphered, as Base64 text. No fault of the disk gets past it, and none loses a save.
+/// </summary>
 public sealed class SaveFile(string path)
 {
     public static readonly JsonSerializerOptions Json = new()
@@ -37,7 +39,8 @@ public sealed class SaveFile(string path)
             if (JsonSerializer.Deserialize<GlobalData>(Cipher.DecryptRijndael(File.ReadAllText(path), Salt), Json) is { } data)
                 return data;
         }
-        catch (Exception exception) when (exception is JsonException or CryptographicException or FormatException or ArgumentException || IsDiskFault(exception))
+        catch (Exception exception)
+            when (exception is JsonException or CryptographicException or FormatException or ArgumentException || IsDiskFault(exception))
         {
             Log.Warning($"The save cannot be read: {exception.Message}");
         }

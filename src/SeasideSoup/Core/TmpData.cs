@@ -74,7 +74,8 @@ public sealed partial class TmpData : Singleton<TmpData>
         set => Switch(ref autoForward, value, OnAutoChanged);
     }
 
-    public void LockInputStateTmp(bool state) => (inputStateSave, inputState, inputStateFlag, inputStateLocked) = (inputState, state, true, true);
+    public void LockInputStateTmp(bool state) =>
+        (inputStateSave, inputState, inputStateFlag, inputStateLocked) = (inputState, state, true, true);
 
     public void UnlockInputStateTmp() => (inputState, inputStateFlag, inputStateLocked) = (inputStateSave, true, false);
 

@@ -6,7 +6,9 @@ namespace SeasideSoup;
 
 public static partial class Utils
 {
-    /// <summary>The save file's cipher. It keeps out idle hands, not determined ones, and its parameters are fixed by the saves that exist.</summary>
+    /// <summary>
+    /// The save file's cipher. It keeps out idle hands, not determined ones, and its parameters are fixed by the saves that exist.
+    /// </summary>
     public static partial class RijndaelManagedEncryption
     {
         private const int KeyBytes = 32, VectorBytes = 16, Rounds = 1000;
@@ -35,7 +37,8 @@ public static partial class Utils
         {
             ArgumentNullException.ThrowIfNull(salt);
             string password = Platform.Current.Settings.SaveFile.Password;
-            byte[] derived = Rfc2898DeriveBytes.Pbkdf2(password, Encoding.ASCII.GetBytes(salt), Rounds, HashAlgorithmName.SHA1, KeyBytes + VectorBytes);
+            byte[] derived = Rfc2898DeriveBytes.Pbkdf2(
+                password, Encoding.ASCII.GetBytes(salt), Rounds, HashAlgorithmName.SHA1, KeyBytes + VectorBytes);
 
             var aes = Aes.Create();
             (aes.Key, aes.IV) = (derived[..KeyBytes], derived[KeyBytes..]);

@@ -2,7 +2,9 @@ namespace SeasideSoup;
 
 public static partial class Utils
 {
-    /// <summary>A copy of a stored template under <paramref name="parent"/>, or at the top of the scene. A missing one is logged and gives null.</summary>
+    /// <summary>
+    /// A copy of a stored template under <paramref name="parent"/>, or at the top of the scene. A missing one is logged and gives null.
+    /// </summary>
     public static SceneObject? LoadPrefabsAndCopy(string path, SceneObject? parent)
     {
         if (App.Assets.LoadTemplate(path) is { } template)
@@ -12,7 +14,8 @@ public static partial class Utils
         return null;
     }
 
-    public static T? LoadPrefabAndGetComp<T>(string path, SceneObject? parent) where T : class => LoadPrefabsAndCopy(path, parent)?.Get<T>();
+    public static T? LoadPrefabAndGetComp<T>(string path, SceneObject? parent) where T : class =>
+        LoadPrefabsAndCopy(path, parent)?.Get<T>();
 
     /// <summary>Like <see cref="LoadPrefabAndGetComp{T}"/>, for a template that the flow cannot do without.</summary>
     public static T Open<T>(string path, SceneObject? parent) where T : class =>

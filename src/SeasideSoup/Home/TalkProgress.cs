@@ -6,7 +6,8 @@ namespace SeasideSoup;
 public static class TalkProgress
 {
     public static bool YellowHasATalk =>
-        Flag(YellowCook1) == Waiting || Flag(YellowCook2) == Waiting || Flag(YellowBlueBack) == Waiting || Flag(YellowFinal) is Waiting or Played;
+        Flag(YellowCook1) == Waiting || Flag(YellowCook2) == Waiting || Flag(YellowBlueBack) == Waiting
+        || Flag(YellowFinal) is Waiting or Played;
 
     public static bool BlueHasATalk => Flag(BlueStory1) == Waiting || Flag(BlueStory2) == Waiting || Flag(BlueStory3) == Waiting;
 

@@ -10,7 +10,8 @@ public sealed partial class TitleSceneController
         MoveOnIfDue(gdata.NetworkLoginForDailyRewardDateTime, next => gdata.NetworkLoginForDailyRewardDateTime = next);
 
     /// <summary>Whether the stamina refill is due. If so, it is from now on not due until the next day.</summary>
-    public static bool updateStaBonusTime() => MoveOnIfDue(gdata.NetworkLoginForStaDateTime, next => gdata.NetworkLoginForStaDateTime = next);
+    public static bool updateStaBonusTime() =>
+        MoveOnIfDue(gdata.NetworkLoginForStaDateTime, next => gdata.NetworkLoginForStaDateTime = next);
 
     /// <summary>The rating is asked for at the fifth story of the day's first chapter and, if declined, again at the night's.</summary>
     public static bool checkCommentRecomand() => gdata.CommentFlag switch

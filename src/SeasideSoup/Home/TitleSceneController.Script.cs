@@ -50,7 +50,8 @@ public sealed partial class TitleSceneController
     private IEnumerator Speechless(string marks) => say(null, marks, null);
 
     /// <summary>Without a portrait set it keeps the one that is shown.</summary>
-    private void Face(string face, string? portrait = null, string from = "C") => stage.Show(Host.Id, portrait, face, "C", from, 0, HostSeconds);
+    private void Face(string face, string? portrait = null, string from = "C") =>
+        stage.Show(Host.Id, portrait, face, "C", from, 0, HostSeconds);
 
     /// <summary>Like <see cref="Face"/>, but also brings her on when she is not there.</summary>
     private void ShowHost(string face, string from = "C") => Face(face, Host.Portrait, from);

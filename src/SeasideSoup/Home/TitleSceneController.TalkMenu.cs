@@ -16,7 +16,8 @@ public sealed partial class TitleSceneController
         (false, false) => "和小蓝互动 ",
     };
 
-    private static bool BelongsToThisHalf(StorysFlowData story) => int.Parse(story.ID, CultureInfo.InvariantCulture) <= LastDayStory == IsDay;
+    private static bool BelongsToThisHalf(StorysFlowData story) =>
+        (int.Parse(story.ID, CultureInfo.InvariantCulture) <= LastDayStory) == IsDay;
 
     private IEnumerator TalkMenu()
     {

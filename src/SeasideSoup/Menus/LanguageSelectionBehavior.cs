@@ -1,6 +1,8 @@
 namespace SeasideSoup;
 
-/// <summary>The first scene's one job: settle the language and go on to the title. No choice is ever stored, so it is Simplified Chinese.</summary>
+/// <summary>
+/// The first scene's one job: settle the language and go on to the title. No choice is ever stored, so it is Simplified Chinese.
+/// </summary>
 public sealed partial class LanguageSelectionBehavior(SceneObject languageDialog) : Component
 {
     /// <summary>Takes the language from the name of the button that was pressed.</summary>

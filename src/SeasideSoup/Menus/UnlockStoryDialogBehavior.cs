@@ -1,6 +1,8 @@
 namespace SeasideSoup;
 
-/// <summary>Sells a locked story on the way into it. It answers YES once bought, NO when declined, and USER_1, staying open, when pieces are short.</summary>
+/// <summary>
+/// Sells a locked story on the way into it. It answers YES once bought, NO when declined, and USER_1, staying open, when pieces are short.
+/// </summary>
 public sealed class UnlockStoryDialogBehavior : ModalDialogBehavior
 {
     private string nextStroyID = "";

@@ -11,7 +11,9 @@ public static class Addresses
 
     public static string Sponsorship => OrShipped(Platform.Current.Settings.Pages.Sponsorship, "/sponsor.html");
 
-    /// <summary>The address of a path on a host, or null while the host is unset. The host's own port wins over <paramref name="port"/>.</summary>
+    /// <summary>
+    /// The address of a path on a host, or null while the host is unset. The host's own port wins over <paramref name="port"/>.
+    /// </summary>
     public static string? On(string host, string pathAndQuery, int? port = null, string scheme = "http")
     {
         if (string.IsNullOrWhiteSpace(host))

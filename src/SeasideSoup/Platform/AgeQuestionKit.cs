@@ -5,7 +5,8 @@ public sealed class AgeQuestionKit : IAntiAddictionKit
 {
     private Action<AntiAddictionAnswer>? onResult;
 
-    public void Initialize(string clientId, bool limitsTime, bool limitsPayment, Action<AntiAddictionAnswer> onResult, Action<string> onFailure) =>
+    public void Initialize(
+        string clientId, bool limitsTime, bool limitsPayment, Action<AntiAddictionAnswer> onResult, Action<string> onFailure) =>
         this.onResult = onResult;
 
     public void Start(string userId, bool usePlatformLogin, string accessToken) => GlobalBehavior.Instance.StartRoutine(Ask());

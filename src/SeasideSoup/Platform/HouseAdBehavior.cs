@@ -1,6 +1,8 @@
 namespace SeasideSoup;
 
-/// <summary>One showing of the house clip, over everything else. Watched to its end it earns the reward; closed early it earns nothing.</summary>
+/// <summary>
+/// One showing of the house clip, over everything else. Watched to its end it earns the reward; closed early it earns nothing.
+/// </summary>
 public sealed class HouseAdBehavior(SkeletonView clip, Label countdown, Button closeButton) : Component
 {
     private bool closedEarly;

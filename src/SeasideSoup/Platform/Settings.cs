@@ -2,7 +2,9 @@ using Microsoft.Extensions.Configuration;
 
 namespace SeasideSoup;
 
-/// <summary>The settings of a build: appsettings.json, overridden by environment variables such as <c>SEASIDESOUP_Hosts__Studio</c>.</summary>
+/// <summary>
+/// The settings of a build: appsettings.json, overridden by environment variables such as <c>SEASIDESOUP_Hosts__Studio</c>.
+/// </summary>
 public sealed record Settings
 {
     public HostSettings Hosts { get; init; } = new();
@@ -24,7 +26,8 @@ public sealed record Settings
         try
         {
             using var json = File.OpenRead(file);
-            var settings = new ConfigurationBuilder().AddJsonStream(json).AddEnvironmentVariables(environmentPrefix).Build().Get<Settings>();
+            var settings = new ConfigurationBuilder()
+                .AddJsonStream(json).AddEnvironmentVariables(environmentPrefix).Build().Get<Settings>();
 
             // With another password every save would look damaged.
             return settings is { SaveFile: { Password.Length: > 0, Salt.Length: > 0 } }
@@ -39,7 +42,8 @@ public sealed record Settings
 
     /// <summary>Each is a host name, with or without its own port, or empty for none.</summary>
     public sealed record HostSettings(
-        string Studio = "", string StudioWeb = "", string HongKongObservatory = "", string BeijingTime = "", string WorldTime = "", string UnixTime = "");
+        string Studio = "", string StudioWeb = "", string HongKongObservatory = "", string BeijingTime = "",
+            string WorldTime = "", string UnixTime = "");
 
     /// <summary>Each is a whole address, or empty for the page that comes with the game.</summary>
     public sealed record PageSettings(string Game = "", string Sponsorship = "");
@@ -52,7 +56,8 @@ public sealed record Settings
         string AppId = "", string AppKey = "", string RewardPlacement = "", string InterstitialPlacement = "", string BannerPlacement = "");
 
     /// <summary>What the anti-addiction kit, and the channel platform's own, know the game by.</summary>
-    public sealed record AntiAddictionSettings(string ClientId = "", string ChannelGameId = "", string ChannelPassword = "", string ChannelContact = "");
+    public sealed record AntiAddictionSettings(
+        string ClientId = "", string ChannelGameId = "", string ChannelPassword = "", string ChannelContact = "");
 
     /// <summary>The codes that the code-entry dialog knows without asking the server. An empty one is switched off.</summary>
     public sealed record AccessCodeSettings(

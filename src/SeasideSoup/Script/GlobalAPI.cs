@@ -2,7 +2,7 @@ using MoonSharp.Interpreter;
 
 namespace SeasideSoup;
 
-/// <summary>What story scripts reach as <c>api</c>. A line waits for the routine that its call returns, and skip mode cuts each short.</summary>
+/// <summary>What story scripts reach as <c>api</c>. A line waits for the routine that it returns, which skip mode cuts short.</summary>
 public static partial class GlobalAPI
 {
     private const float DialogFade = 0.4f, CharacterFade = 0.8f, MoveSeconds = 0.5f;

@@ -54,7 +54,8 @@ public sealed partial class AdNetworkProvider
             Log.Info("Developer onRewardedVideoAdPlayStart------" + placement);
         }
 
-        public void OnPlayFailed(string placement, string code, string message) => del.EndAd($"Developer onRewardedVideoAdPlayFail------code:{code} {message}");
+        public void OnPlayFailed(string placement, string code, string message) =>
+            del.EndAd($"Developer onRewardedVideoAdPlayFail------code:{code} {message}");
 
         public void OnPlayEnded(string placement) => Log.Info("Developer onRewardedVideoAdPlayEnd------" + placement);
 

@@ -1,6 +1,8 @@
 namespace SeasideSoup;
 
-/// <summary>Asks whether to watch an ad, shows it and grants its bonus. Each leaves in <see cref="TmpData.CurrentReturn"/> whether it did.</summary>
+/// <summary>
+/// Asks whether to watch an ad, shows it and grants its bonus. Each leaves in <see cref="TmpData.CurrentReturn"/> whether it did.
+/// </summary>
 public static class AdOffer
 {
     public static IEnumerator ForStamina(string question, bool saves = true) =>

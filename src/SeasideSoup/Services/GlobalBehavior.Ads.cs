@@ -4,7 +4,9 @@ public sealed partial class GlobalBehavior
 {
     private readonly List<IAdProvider> adProviders = [];
 
-    /// <summary>Shows a rewarded video, and leaves in <see cref="TmpData.CurrentReturn"/> whether it was earned. The caller grants the bonus.</summary>
+    /// <summary>
+    /// Shows a rewarded video, and leaves in <see cref="TmpData.CurrentReturn"/> whether it was earned. The caller grants the bonus.
+    /// </summary>
     public IEnumerator ShowRewardAdCorouting(int index = 0)
     {
         var (provider, state) = (adProviders[index], TmpData.Instance);

@@ -11,7 +11,8 @@ public sealed partial class GlobalBehavior
     public void StartAA() => Kit.Start(GlobalData.Instance.UID!, usePlatformLogin: false, accessToken: "");
 
     private static void InitAA() =>
-        Kit.Initialize(Platform.Current.Settings.AntiAddiction.ClientId, limitsTime: true, limitsPayment: false, OnAAResult, onFailure: Log.Warning);
+        Kit.Initialize(
+            Platform.Current.Settings.AntiAddiction.ClientId, limitsTime: true, limitsPayment: false, OnAAResult, onFailure: Log.Warning);
 
     private static void OnAAResult(AntiAddictionAnswer answer)
     {

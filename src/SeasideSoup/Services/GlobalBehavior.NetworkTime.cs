@@ -7,7 +7,8 @@ public sealed partial class GlobalBehavior
 
     /// <summary>In the order they are asked.</summary>
     public IReadOnlyList<INetworkTimeProvider> NetTimeProviders => field ??=
-        [new KestrelwoodTimeCommonProvider(), new NetworkTimeHKOProvider(), new NetworkTimeBJTProvider(), new NetworkTimeWorldTimeProvider()];
+        [new KestrelwoodTimeCommonProvider(), new NetworkTimeHKOProvider(),
+            new NetworkTimeBJTProvider(), new NetworkTimeWorldTimeProvider()];
 
     /// <summary>Fetches Beijing time if a new day may have begun, and leaves the outcome in <see cref="TmpData"/>.</summary>
     public IEnumerator UpdateNetworkTime()

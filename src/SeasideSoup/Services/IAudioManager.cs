@@ -1,6 +1,8 @@
 namespace SeasideSoup;
 
-/// <summary>Music, two channels of effects, and a voice. Clips go by their bare names, and a missing one is passed over in silence.</summary>
+/// <summary>
+/// Music, two channels of effects, and a voice. Clips go by their bare names, and a missing one is passed over in silence.
+/// </summary>
 public interface IAudioManager
 {
     IEnumerator Prepare();

@@ -156,7 +156,9 @@ public sealed class NativeAudioManager : Component, IAudioManager
         BGMSource.Volume = GlobalData.Instance.BgmVolum;
     }
 
-    /// <summary>Moves between two shares of the player's music volume. With that at 0 there is nothing to hear, and it ends at once.</summary>
+    /// <summary>
+    /// Moves between two shares of the player's music volume. With that at 0 there is nothing to hear, and it ends at once.
+    /// </summary>
     private IEnumerator Ramp(float from, float to, float dur)
     {
         for (float t = 0; t <= dur && dur > 0 && GlobalData.Instance.BgmVolum > 0; t += App.Time.Delta)

@@ -16,7 +16,8 @@ public sealed class KestrelwoodTimeCommonProvider : NetworkTimeProvider
 /// <summary>The Hong Kong Observatory, whose second number is milliseconds.</summary>
 public sealed class NetworkTimeHKOProvider : NetworkTimeProvider
 {
-    private const string UserAgent = "Mozilla/5.0 (Windows NT 10.0; WOW64) AppleWebKit/537.36 (KHTML, like Gecko) Chrome/45.0.2454.101 Safari/537.36";
+    private const string UserAgent =
+        "Mozilla/5.0 (Windows NT 10.0; WOW64) AppleWebKit/537.36 (KHTML, like Gecko) Chrome/45.0.2454.101 Safari/537.36";
 
     public static string? url => Addresses.On(Hosts.HongKongObservatory, "/cgi-bin/gts/time5a.pr?a=1");
 

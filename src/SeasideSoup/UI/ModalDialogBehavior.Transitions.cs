@@ -66,7 +66,8 @@ public partial class ModalDialogBehavior
                 running = cg.FadeTo(0, 0.1f).OnComplete(Close);
                 break;
             case DialogTransitionType.SCALE when windowRoot is not null:
-                running = new Sequence(windowRoot).Then(windowRoot.ScaleTo(0.5f, 0.12f, Ease.OutSine), cg.FadeTo(0, 0.12f)).OnComplete(Close);
+                running = new Sequence(windowRoot)
+                    .Then(windowRoot.ScaleTo(0.5f, 0.12f, Ease.OutSine), cg.FadeTo(0, 0.12f)).OnComplete(Close);
                 break;
             case DialogTransitionType.FULLFADE:
                 GlobalBehavior.Instance.StartRoutine(FullFadeClose());

@@ -3,7 +3,9 @@ namespace SeasideSoup;
 /// <summary>A dialog's answer. <see cref="UNKNOW"/> is none yet.</summary>
 public enum ButtonType { YES = 1, NO, CANCEL, CLOSE, USER_1, USER_2, USER_3, UNKNOW = 16 }
 
-/// <summary>A panel that asks something. A flow shows it, waits on <see cref="WaitForInteract"/> and reads <see cref="InteractResult"/>.</summary>
+/// <summary>
+/// A panel that asks something. A flow shows it, waits on <see cref="WaitForInteract"/> and reads <see cref="InteractResult"/>.
+/// </summary>
 public partial class ModalDialogBehavior : BasePanelBehavior
 {
     public Label? desc { get; init; }

@@ -29,7 +29,8 @@ public static class Theme
     public static readonly TextStyle ButtonText = Body with { Size = 26, MinSize = 20, Wraps = false };
 
     /// <summary>Large words straight on a picture.</summary>
-    public static readonly TextStyle Banner = Body with { Size = 42, LetterSpacing = 3, OutlineWidth = 4, OutlineColor = Color.Hex(0x24508F) };
+    public static readonly TextStyle Banner =
+        Body with { Size = 42, LetterSpacing = 3, OutlineWidth = 4, OutlineColor = Color.Hex(0x24508F) };
 
     /// <summary>The way on.</summary>
     public static readonly ButtonLook Primary = new("UI/Widgets/button_primary", "UI/Widgets/button_lit", Cocoa);

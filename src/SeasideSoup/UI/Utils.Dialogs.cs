@@ -2,14 +2,17 @@ namespace SeasideSoup;
 
 public static partial class Utils
 {
-    /// <summary>Where a dialog must go to be seen: on the loading canvas while that covers the screen, else on the scene's own root.</summary>
+    /// <summary>
+    /// Where a dialog must go to be seen: on the loading canvas while that covers the screen, else on the scene's own root.
+    /// </summary>
     public static SceneObject? GetForemostUIRoot() =>
         GlobalBehavior.Instance.LoadingCanvas is { Owner.Active: true } cover ? cover.UIRoot : GlobalBehavior.Instance.UIRoot;
 
     /// <summary>A copy of the template "Prefabs/Dialogs/<paramref name="name"/>" on the scene's root, not yet shown.</summary>
     public static T OpenDialog<T>(string name) where T : class => Open<T>("Prefabs/Dialogs/" + name, GlobalBehavior.Instance.UIRoot);
 
-    public static PopupDialog ShowYesNoDialog(string content, string? title = null, string? yesDesc = null, string? noDesc = null, bool yesClose = false)
+    public static PopupDialog ShowYesNoDialog(
+        string content, string? title = null, string? yesDesc = null, string? noDesc = null, bool yesClose = false)
     {
         var popup = OpenPopup();
         popup.ShowDialogYesNo(content, title, yesDesc, noDesc, yesClose);
@@ -24,7 +27,8 @@ public static partial class Utils
         return popup;
     }
 
-    public static IEnumerator ShowWaitForAMomentDialog(string title, bool canBeCancelled, Func<bool> pred, Action<int>? onDone, float delay) =>
+    public static IEnumerator ShowWaitForAMomentDialog(
+        string title, bool canBeCancelled, Func<bool> pred, Action<int>? onDone, float delay) =>
         OpenWait().ShowCancelable(title, canBeCancelled, pred, onDone, delay);
 
     public static IEnumerator ShowWaitForAMomentDialogCountDown(string title, float time, Func<bool> pred, Action<int>? onDone) =>

@@ -12,7 +12,9 @@ public sealed class WaitForAMomentDialog : ModalDialogBehavior
     private bool cancelled;
     private bool show;
 
-    /// <summary>With a delay the window stays hidden that long, so that a quick answer never shows it. The screen is blocked at once.</summary>
+    /// <summary>
+    /// With a delay the window stays hidden that long, so that a quick answer never shows it. The screen is blocked at once.
+    /// </summary>
     public IEnumerator ShowCancelable(string title, bool canBeCancel, Func<bool> pred, Action<int>? onDone, float showDelay)
     {
         Begin(title, pred, onDone);

@@ -72,8 +72,12 @@ public static partial class Widgets
     public static SceneObject Column(string name, float spacing, params IEnumerable<SceneObject> children) =>
         Node(name).With(new FlowLayout { Spacing = new(spacing), Columns = 1 }).Holding(children);
 
-    /// <summary>A modal dialog's frame: a shade that blocks the screen, and a panel that holds <paramref name="content"/> under "Viewport/Window/Content".</summary>
-    public static SceneObject Dialog(string name, (float Width, float Height) size, out SceneObject window, params IEnumerable<SceneObject> content) =>
+    /// <summary>
+    /// A modal dialog's frame: a shade that blocks the screen, and a panel that holds <paramref name="content"/> under
+    /// "Viewport/Window/Content".
+    /// </summary>
+    public static SceneObject Dialog(
+        string name, (float Width, float Height) size, out SceneObject window, params IEnumerable<SceneObject> content) =>
         Fill(name, Theme.Shade).Stretch().With<Group>().With<Blocker>().Holding(
             Node("Viewport").Stretch().Holding(
                 Picture("Window", Theme.Panel).Sized(size.Width, size.Height).Is(out window).Holding(

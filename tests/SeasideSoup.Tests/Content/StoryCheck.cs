@@ -22,22 +22,54 @@ public static class StoryCheck
             }
         }
 
+        var pages = BuildPages();
         foreach (var (file, story) in stories)
         {
             var others = stories.Where(other => other.Key != file).ToList();
-            faults.AddRange(InItself(story).Concat(InKeywords(story)).Concat(AgainstOthers(story, others)).Select(fault => $"{file}: {fault}"));
+            var found = InItself(story).Concat(InTexts(story, pages)).Concat(InKeywords(story)).Concat(AgainstOthers(story, others));
+            faults.AddRange(found.Select(fault => $"{file}: {fault}"));
         }
 
         faults.AddRange(InChapters([.. stories.Values]).Select(fault => $"Config/ChaptersConfig.json: {fault}"));
         return faults;
     }
 
-    /// <summary>Every text of the story that a player sees.</summary>
-    public static IEnumerable<string> TextsOf(StoryFile story) =>
-    [
-        story.Title, story.Story, story.Truth, story.Hint, story.Q1, story.Q2, story.Q3, .. story.Q1S, .. story.Q2S, .. story.Q3S,
-        .. story.Keywords.SelectMany(row => new[] { row.Key1, row.Key2, row.AnswerStatement, row.OptionDesc }),
-    ];
+    /// <summary>Everything that shows a story's texts, laid out but never woken.</summary>
+    private static SceneObject BuildPages()
+    {
+        GlobalData.ReplaceInstance(new GlobalData());
+        var pages = Node("Pages").Holding(SoupScene.Build().Single(root => root.Name == "UICanvas").Child("UIRoot")).Holding(
+            KeywordPageTemplate.KeywordRow(), QuestionPageTemplate.OptionRow(), HintTemplate.Build(), PickerTemplate.StoryCard());
+        (pages.Layer, pages.Size) = (Layers.Interface, Display.DesignSize);
+        return pages;
+    }
+
+    private static IEnumerable<string> InTexts(StoryFile story, SceneObject pages)
+    {
+        (string Box, IEnumerable<string> Texts)[] places =
+        [
+            ("UIRoot/StoryPage/Story/Title", ["8-" + story.Title]),
+            ("StoryItem/Bg/StoryTitle", [story.Title]),
+            ("UIRoot/StoryPage/Story/Story", [story.Story]),
+            ("UIRoot/FinalPage/FinalTruth/FinalTruthDesc", [story.Truth]),
+            ("HintDialog/Viewport/Window/Content/Sheet/Desc", [story.Hint]),
+            ("UIRoot/QuestionPage/Question/QuestionDesc", [story.Q1, story.Q2, story.Q3]),
+            ("QuestionItemPrefab/Text", [.. story.Q1S, .. story.Q2S, .. story.Q3S]),
+            ("KeywordItemPrefab/Text", story.Keywords.SelectMany(row => new[] { row.Key1, row.Key2 })),
+            ("UIRoot/KeywordPage/KeywordYesNO/KeywordYesNoDesc/KeywordYesNoDesc2", story.Keywords.Select(row => row.AnswerStatement)),
+            ("UIRoot/KeywordPage/KeywordResult/KeywordCheckOptDesc", story.Keywords.Select(row => row.OptionDesc)),
+        ];
+
+        var font = App.Assets.Load<Font>(Theme.Body.Font)!;
+        foreach (var (box, text) in places.SelectMany(place => place.Texts.Select(text => (pages.Child<Label>(place.Box), text))))
+        {
+            box.Text = text;
+            if (box.Overflows)
+                yield return $"a text overflows its box: {text}";
+            foreach (var character in box.PlainText.EnumerateRunes().Where(rune => rune.Value is not ('\n' or '\uFFFC') && !font.Has(rune)))
+                yield return $"the font lacks {character}";
+        }
+    }
 
     private static IEnumerable<string> InItself(StoryFile story)
     {
@@ -53,10 +85,6 @@ public static class StoryCheck
             yield return "there is no final question";
         foreach (var (text, options) in questions.Where(question => question.Options.Length is < 2 or > Rows))
             yield return $"{text} has {options.Length} options";
-
-        var font = App.Assets.Load<Font>(Theme.Body.Font)!;
-        foreach (var character in string.Concat(TextsOf(story)).Replace("\n", "").EnumerateRunes().Distinct().Where(rune => !font.Has(rune)))
-            yield return $"the font lacks {character}";
     }
 
     private static IEnumerable<string> InKeywords(StoryFile story)

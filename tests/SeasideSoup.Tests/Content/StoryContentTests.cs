@@ -21,6 +21,7 @@ public class StoryContentTests
     [InlineData("Stories/1", "\"unlock\": [\"s1_pride\"]", "\"unlock\": [\"s1_x\", \"s1_pride\"]", "Stories/1.json: 手头紧 would not announce 白送")]
     [InlineData("Stories/2", "\"unlock\": [", "\"unlock\": [\"s1_pride\", ", "Stories/2.json: Stories/1.json also uses the flag s1_pride")]
     [InlineData("Stories/1", "烤焦的面包", "烤焦的🥖", "Stories/1.json: the font lacks 🥖")]
+    [InlineData("Stories/1", "自己爱吃", "她是不是自己就特别特别爱吃烤焦的面包皮呢", "Stories/1.json: a text overflows its box: 她是不是")]
     [InlineData("Config/ChaptersConfig", "\"unlock\": [\"chapter3\"]", "\"unlock\": []", "Config/ChaptersConfig.json: chapter 4 can never open")]
     public void A_fault_is_named_with_its_file(string path, string sound, string spoilt, string fault)
     {

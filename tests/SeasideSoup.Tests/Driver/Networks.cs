@@ -1,7 +1,10 @@
 namespace SeasideSoup.Tests;
 
-/// <summary>Real HTTP, to loopback only. A request ends before the next frame, so that frames cannot outrun it.</summary>
-public sealed class LoopbackOnly() : DelegatingHandler(new SocketsHttpHandler { UseProxy = false })
+/// <summary>
+/// Real HTTP, to loopback only and whatever its certificate. A request ends before the next frame, so that frames cannot outrun it.
+/// </summary>
+public sealed class LoopbackOnly() : DelegatingHandler(
+    new SocketsHttpHandler { UseProxy = false, SslOptions = { RemoteCertificateValidationCallback = (_, _, _, _) => true } })
 {
     protected override Task<HttpResponseMessage> SendAsync(HttpRequestMessage request, CancellationToken cancellationToken)
     {

@@ -13,7 +13,8 @@ public partial class TestApp
         .OrderBy(root => root.Get<Canvas>()?.Order ?? int.MinValue)
         .SelectMany(Live);
 
-    public IEnumerable<Label> VisibleLabels => LiveObjects.Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.Text != "" && IsOpaque(label));
+    public IEnumerable<Label> VisibleLabels =>
+        LiveObjects.Select(node => node.Get<Label>()).OfType<Label>().Where(label => label.Text != "" && IsOpaque(label));
 
     /// <summary>Without their tags.</summary>
     public IEnumerable<string> VisibleTexts => VisibleLabels.Select(label => label.PlainText);
@@ -62,7 +63,9 @@ public partial class TestApp
         return frame.GetPixel((int)pixel.X, (int)pixel.Y);
     }
 
-    /// <summary>Saves the present frame as a PNG, after checking that its texts fit. SCREENSHOT_HEIGHT picks another size than 720.</summary>
+    /// <summary>
+    /// Saves the present frame as a PNG, after checking that its texts fit. SCREENSHOT_HEIGHT picks another size than 720.
+    /// </summary>
     public void Screenshot(string name)
     {
         int height = int.Parse(Environment.GetEnvironmentVariable("SCREENSHOT_HEIGHT") ?? "720");
@@ -90,7 +93,8 @@ public partial class TestApp
         }
     }
 
-    private static bool EndsWith(SceneObject node, string path) => path.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node.Path}".EndsWith($"/{path}", StringComparison.Ordinal);
+    private static bool EndsWith(SceneObject node, string path) =>
+        path.EndsWith(node.Name, StringComparison.Ordinal) && $"/{node.Path}".EndsWith($"/{path}", StringComparison.Ordinal);
 
     private static bool IsOpaque(Graphic graphic)
     {

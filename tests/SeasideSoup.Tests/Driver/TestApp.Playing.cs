@@ -14,7 +14,9 @@ public partial class TestApp
         if (node is null || EventRouter.Current is null || HitTest.At(PointOf((SceneObject)node)) is not { } hit)
             return false;
 
-        return node.GetInParents<Selectable>() is { } control ? control.IsInteractable && hit.GetInParents<Selectable>() == control : hit == node;
+        return node.GetInParents<Selectable>() is { } control
+            ? control.IsInteractable && hit.GetInParents<Selectable>() == control
+            : hit == node;
     }
 
     /// <summary>Waits until the object can be tapped, and taps it.</summary>
@@ -22,7 +24,9 @@ public partial class TestApp
 
     /// <summary>Waits until a control with exactly these words can be tapped, and taps it.</summary>
     public void TapText(string words) => TapWhenReady(
-        () => VisibleLabels.LastOrDefault(label => label.PlainText.Trim() == words && label.Owner.GetInParents<Selectable>() is not null)?.Owner, words);
+        () => VisibleLabels
+            .LastOrDefault(label => label.PlainText.Trim() == words && label.Owner.GetInParents<Selectable>() is not null)?.Owner,
+        words);
 
     /// <summary>Presses and releases within one frame, whatever is there.</summary>
     public void TapAt(Vector2 point, int times = 1)

@@ -16,7 +16,8 @@ public sealed partial class TestGame
         : [];
 
     /// <summary>An adult who has met the hosts and had today's gifts, at the title or on another way into the home scene.</summary>
-    public static TestGame AtHome(bool byDay = true, string? way = "ReturnFromSoup", Action<GlobalData>? progress = null, TestOptions? options = null)
+    public static TestGame AtHome(
+        bool byDay = true, string? way = "ReturnFromSoup", Action<GlobalData>? progress = null, TestOptions? options = null)
     {
         options ??= new();
         return new TestGame(options with
@@ -53,7 +54,8 @@ public sealed partial class TestGame
     public void ReadOn() => ReadUntil(() => ChoiceRows.Any());
 
     /// <summary>Taps through the lines until this one of the table is fully shown.</summary>
-    public void ReadTo(string key) => ReadUntil(() => Find("SayDialog")?.Require<Writer>() is { IsWaitingForInput: true } writer && writer.Text == HostLines.Get(key).Text);
+    public void ReadTo(string key) => ReadUntil(() =>
+        Find("SayDialog")?.Require<Writer>() is { IsWaitingForInput: true } writer && writer.Text == HostLines.Get(key).Text);
 
     public void ReadUntil(Func<bool> done)
     {
@@ -99,7 +101,7 @@ public sealed partial class TestGame
         ReadOn();
     }
 
-    /// <summary>From the main menu, plays the talk that is waiting and takes the last row of every choice, to the next menu or title screen.</summary>
+    /// <summary>From the main menu, plays the talk that is waiting, up to the next menu or title screen.</summary>
     public void PlayTalk()
     {
         Choose("互动", Data.IsDay ? "有话要说" : "有话想对");

@@ -24,6 +24,9 @@ public sealed partial class TestGame : TestApp
             OpenUrl = OpenedUrls.Add,
             AdNetwork = options.AdNetwork ?? new HouseAdNetwork(),
             AntiAddictionKit = options.AntiAddictionKit ?? new AgeQuestionKit(),
+            Bridge = (IPlatformBridge?)options.Phone ?? new NoPhone(),
+            Permissions = (IPermissions?)options.Phone ?? new NoPhone(),
+            Tracking = (ITrackingAuthorization?)options.Phone ?? new NoPhone(),
         };
         Game.Start(Runtime, platform, options.Start);
 
@@ -46,7 +49,8 @@ public sealed partial class TestGame : TestApp
 
     /// <summary>What the save file holds just now, or null while it is empty.</summary>
     public GlobalData? Saved => File.ReadAllText(SavePath) is { Length: > 0 } text
-        ? JsonSerializer.Deserialize<GlobalData>(Utils.RijndaelManagedEncryption.DecryptRijndael(text, Platform.Current.Settings.SaveFile.Salt), SaveFile.Json)
+        ? JsonSerializer.Deserialize<GlobalData>(
+            Utils.RijndaelManagedEncryption.DecryptRijndael(text, Platform.Current.Settings.SaveFile.Salt), SaveFile.Json)
         : null;
 
     /// <summary>The game in a scene that holds nothing but a backdrop, for trying out a dialog or a service.</summary>

@@ -23,6 +23,9 @@ public sealed record TestOptions
 
     public IAntiAddictionKit? AntiAddictionKit { get; init; }
 
+    /// <summary>Takes the place of the desktop, which has no bridge and nothing to ask for.</summary>
+    public TestPhone? Phone { get; init; }
+
     /// <summary>Takes the place of the network, which otherwise reaches loopback and nothing else.</summary>
     public HttpMessageHandler? Network { get; init; }
 

@@ -70,7 +70,8 @@ public class CameraEffectTests
     {
         using var app = Watching();
         var material = App.Assets.Load<Material>("Materials/LightRays")!;
-        var node = Node("Rays").Sized(6.4f, 5.2f).At(2).With(new Picture { Material = material }).With<LightRaysBehavior>().As(out LightRaysBehavior rays);
+        var node = Node("Rays").Sized(6.4f, 5.2f).At(2).With(new Picture { Material = material });
+        var rays = node.Add<LightRaysBehavior>();
         node.MoveUnder(App.Scenes.Root);
         app.Step();
         Assert.Equal(material.GetColor("_Color1"), rays.color1);

@@ -50,7 +50,8 @@ public class GiftTests
     [InlineData(false, 1, "37", "否", 2, "198-200 204 205")]
     [InlineData(true, 1, "5", null, 1, "82 83")]
     [InlineData(false, 2, "37", null, 2, "198 205")]
-    public void A_rating_is_asked_for_at_most_twice_and_rewarded(bool byDay, int declined, string cleared, string? answer, int after, string lines)
+    public void A_rating_is_asked_for_at_most_twice_and_rewarded(
+        bool byDay, int declined, string cleared, string? answer, int after, string lines)
     {
         using var game = TestGame.AtHome(byDay, progress: data => (data.CommentFlag, data.StoryInfos[cleared].Clear) = (declined, true));
 

@@ -125,7 +125,8 @@ public class HubTests
     [InlineData(3, 1, "还有3次", 2, false)]
     [InlineData(0, 1, "本次必出", 4, true)]
     [InlineData(0, 0, "收看一条广告", 4, false)]
-    public void The_capsule_machine_runs_on_the_draws_left_or_on_five_for_an_ad(int draws, int goldEggs, string offer, int left, bool isGold)
+    public void The_capsule_machine_runs_on_the_draws_left_or_on_five_for_an_ad(
+        int draws, int goldEggs, string offer, int left, bool isGold)
     {
         using var game = TestGame.AtHome(progress: data => (data.AdRewardCount, data.AdRewardGuaranteenDrawCount) = (draws, goldEggs));
         game.Choose("想来一发", "否");

@@ -48,8 +48,8 @@ public class TalkTests
         Assert.Equal(SkiaSharp.SKColors.Black, game.PixelAt(0, 200));
 
         game.AssertHeard($"233-237 daifuku.familiar 238-243 245 246 {aboutFour}daifuku.coldFingers daifuku.firstBite daifuku.secondOne "
-            + $"daifuku.herSmile daifuku.promise daifuku.quietIsland daifuku.whereIsEveryone 249-251 {replies}254-267 pill.bitterness pill.roar "
-            + $"pill.inHand 268-270 272-284 pill.tooClose 285 pill.drownedOut {ending} "
+            + $"daifuku.herSmile daifuku.promise daifuku.quietIsland daifuku.whereIsEveryone 249-251 {replies}254-267 "
+            + $"pill.bitterness pill.roar pill.inHand 268-270 272-284 pill.tooClose 285 pill.drownedOut {ending} "
             + "blackout.realWaves blackout.yellowSkirt blackout.poison blackout.metBefore blackout.goodbye");
         Assert.Equal((2, recorded), (game.Data.StoryVars["yellow_cook2"], game.Data.StoryVars["skill_yellow_sel"]));
 

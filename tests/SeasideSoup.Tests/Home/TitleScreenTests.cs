@@ -46,7 +46,8 @@ public class TitleScreenTests
     public void Start_appears_only_after_a_usable_answer_about_the_age(int age, int[] answers, int starts, int? saved)
     {
         var kit = new SilentKit();
-        using var game = TestGame.AtHome(way: "PressStart", progress: data => data.AgeRange = age, options: new() { AntiAddictionKit = kit });
+        var withKit = new TestOptions { AntiAddictionKit = kit };
+        using var game = TestGame.AtHome(way: "PressStart", progress: data => data.AgeRange = age, options: withKit);
         game.Run(3);
 
         foreach (int code in answers)
@@ -95,7 +96,8 @@ public class TitleScreenTests
 
         public int Starts { get; private set; }
 
-        public void Initialize(string clientId, bool limitsTime, bool limitsPayment, Action<AntiAddictionAnswer> onResult, Action<string> onFailure) =>
+        public void Initialize(
+            string clientId, bool limitsTime, bool limitsPayment, Action<AntiAddictionAnswer> onResult, Action<string> onFailure) =>
             Answer = onResult;
 
         public void Start(string userId, bool usePlatformLogin, string accessToken) => Starts++;

@@ -11,7 +11,7 @@ public class LuaEnvironmentTests
         using var app = new TestApp(files: new Dictionary<string, string>
         {
             ["Lua/Types/Broken.json"] = "[1",
-            ["Lua/Types/Odd.json"] = """{ "registerTypes": [7, "No.Such", "", "a,,[", " SeasideSoup.Tests.LuaEnvironmentTests+Listed "] }""",
+            ["Lua/Types/Odd.json"] = """{ "registerTypes": [7, "None", "", "a,,[", " SeasideSoup.Tests.LuaEnvironmentTests+Listed "] }""",
         });
         var environment = new LuaEnvironment();
         var lua = environment.Interpreter;

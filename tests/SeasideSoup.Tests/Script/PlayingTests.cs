@@ -39,7 +39,9 @@ public class PlayingTests
     [Fact]
     public void A_jump_to_another_script_goes_on_in_a_fresh_scene()
     {
-        using var game = TestGame.InScriptScene(new() { Files = new() { ["Scripts/Next.txt"] = "@end\n@label there\napi.say('小黄', '二')" } });
+        const string Next = "@end\n@label there\napi.say('小黄', '二')";
+
+        using var game = TestGame.InScriptScene(new() { Files = new() { ["Scripts/Next.txt"] = Next } });
         var first = game.Interpreter;
         game.Play("note('once')\napi.say('小黄', '一')\n@jump there,Next");
 

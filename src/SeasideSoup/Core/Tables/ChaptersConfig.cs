@@ -3,7 +3,9 @@ namespace SeasideSoup;
 /// <summary>The table of chapters.</summary>
 public sealed class ChaptersConfig : Table<ChaptersConfigData>;
 
-/// <summary>One chapter. It is open once its <see cref="Depend"/> flags are set, and sets its <see cref="Unlock"/> flags when it is mostly cleared.</summary>
+/// <summary>
+/// One chapter. It is open once its <see cref="Depend"/> flags are set, and sets its <see cref="Unlock"/> flags when it is mostly cleared.
+/// </summary>
 public sealed class ChaptersConfigData
 {
     public string ID { get; set; } = "";

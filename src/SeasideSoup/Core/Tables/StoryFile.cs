@@ -10,11 +10,13 @@ public sealed class StoryFile : StorysConfigData
     /// <summary>Both tables, in order of id. A file that cannot be read is logged and left out.</summary>
     public static (StorysConfig Stories, KeywordsConfig Keywords) ReadTables()
     {
-        var files = App.Assets.List(Folder, ".json").Select(TryRead).OfType<StoryFile>().OrderBy(file => file.ID.Length).ThenBy(file => file.ID).ToList();
+        var files = App.Assets.List(Folder, ".json").Select(TryRead).OfType<StoryFile>()
+            .OrderBy(file => file.ID.Length).ThenBy(file => file.ID).ToList();
         foreach (var file in files)
             file.Keywords.FirstOrDefault()?.ID = file.ID;
 
-        return (new StorysConfig { dataArray = [.. files] }, new KeywordsConfig { dataArray = [.. files.SelectMany(file => file.Keywords)] });
+        return (new StorysConfig { dataArray = [.. files] },
+            new KeywordsConfig { dataArray = [.. files.SelectMany(file => file.Keywords)] });
     }
 
     private static StoryFile? TryRead(string path)

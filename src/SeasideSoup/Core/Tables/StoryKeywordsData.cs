@@ -13,4 +13,5 @@ public sealed record MainKeywordData(string MainKey, string[] Depend)
 }
 
 /// <summary>A yes-or-no question: its row in the list, its wording, the answer, a remark, and the flags that asking it sets.</summary>
-public sealed record SubKeywordData(string SubKey, string AnswerStatement, AnswerResult Answerresult, string OptionDesc, string[] Unlock, bool Good);
+public sealed record SubKeywordData(
+    string SubKey, string AnswerStatement, AnswerResult Answerresult, string OptionDesc, string[] Unlock, bool Good);

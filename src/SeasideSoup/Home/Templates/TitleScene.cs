@@ -8,7 +8,8 @@ public static class TitleScene
 
     public const float TitleBloom = 14, RoomBloom = 8;
 
-    private static readonly TextStyle SmallPrint = Theme.Body with { Size = 18, OutlineWidth = 3, OutlineColor = Theme.Night.WithAlpha(0.8f) };
+    private static readonly TextStyle SmallPrint = Theme.Body with { Size = 18, OutlineWidth = 2, OutlineColor = Theme.Night };
+    private static readonly Color Shade = Theme.Night.WithAlpha(0.5f);
 
     public static SceneObject[] Build() =>
     [
@@ -55,14 +56,14 @@ public static class TitleScene
             Picture("LogoDissolve", "UI/Home/logo").With(new Dissolve(Theme.Gold)));
 
     private static SceneObject TitleDesc() =>
-        Fill("TitleDesc", Theme.Night.WithAlpha(0.45f)).Sized(Display.DesignSize.X, 64).Pivoted(Anchor.Bottom).At(Anchor.Bottom).Hidden().Holding(
+        Fill("TitleDesc", Shade).Sized(Display.DesignSize.X, 64).Pivoted(Anchor.Bottom).At(Anchor.Bottom).Hidden().Holding(
             Label("HealthHint", SmallPrint, "抵制不良游戏，拒绝盗版游戏。注意自我保护，谨防受骗上当。\n适度游戏益脑，沉迷游戏伤身。合理安排时间，享受健康生活。").Stretch(),
             Label("Version", SmallPrint with { Alignment = Anchor.Right }).Sized(200, 30).Pivoted(Anchor.Right).At(Anchor.Right, x: -24));
 
     /// <summary>The whole screen is the button.</summary>
     private static SceneObject PressStart() =>
         Node("PressStart").Stretch().With(new Button { KeepsItsLook = true }).Hidden().Holding(
-            Picture("Band", "UI/Story/choice_band").Sized(480, 64).At(-20, -120).Where<Picture>(band => band.Color = Theme.Night.WithAlpha(0.5f)),
+            Picture("Band", "UI/Story/choice_band").Sized(480, 64).At(-20, -120).Where<Picture>(band => band.Color = Shade),
             Label("PressStartText", Theme.Banner with { Size = 36 }, "点击屏幕开始").Sized(480, 64).At(-20, -118));
 
     /// <summary>Laid out for where each host appears once the camera has walked up to her.</summary>

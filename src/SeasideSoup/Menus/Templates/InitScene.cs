@@ -21,7 +21,13 @@ public static class InitScene
     [
         EventSystem(),
         UICanvas(),
-        Node("Startup").With(new StartupBehavior { sceneName = start.Scene, loadArg = start.Arg, language = start.Language, debugMode = start.Debug }),
+        Node("Startup").With(new StartupBehavior
+        {
+            sceneName = start.Scene,
+            loadArg = start.Arg,
+            language = start.Language,
+            debugMode = start.Debug,
+        }),
     ];
 
     // Each language is named in itself, so these are not translated.

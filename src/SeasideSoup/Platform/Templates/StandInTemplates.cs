@@ -10,7 +10,8 @@ public static class StandInTemplates
                 Node("Screen").With<Mask>().Sized(880, 495).At(y: 42).Holding(
                     Figure("Clip", "Skeletons/HouseAd").As(out SkeletonView clip),
                     Label("Slogan", Theme.Banner, "海边汤铺 · 好汤值得慢慢熬").Sized(800, 70).At(Anchor.Top, y: -56)),
-                Label("Countdown", Theme.Body with { Alignment = Anchor.Left }).Sized(400, 50).At(Anchor.BottomLeft, 256, 62).As(out Label countdown),
+                Label("Countdown", Theme.Body with { Alignment = Anchor.Left })
+                    .Sized(400, 50).At(Anchor.BottomLeft, 256, 62).As(out Label countdown),
                 Button("Close", Theme.Plain, "放弃奖励", "close").At(Anchor.BottomRight, -160, 60).As(out Button close)))
         .With(new HouseAdBehavior(clip, countdown, close));
 

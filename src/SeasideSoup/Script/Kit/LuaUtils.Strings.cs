@@ -34,7 +34,8 @@ public partial class LuaUtils : ISubstitutionHandler
         input.Clear().Append(after);
         return after != before;
 
-        string? ValueOf(string name) => Localised(name) ?? (lua.Globals.Get(name) is var value && value.IsNil() ? null : value.ToPrintString());
+        string? ValueOf(string name) =>
+            Localised(name) ?? (lua.Globals.Get(name) is var value && value.IsNil() ? null : value.ToPrintString());
     }
 
     public virtual string Substitute(string input) => stringSubstituter?.SubstituteStrings(input) ?? input;

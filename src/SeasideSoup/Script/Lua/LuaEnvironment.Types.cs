@@ -32,7 +32,7 @@ public partial class LuaEnvironment
         }
     }
 
-    /// <summary>Registers the factory of plain values, and the types that each list names. Names that mean nothing are passed over.</summary>
+    /// <summary>Registers the factory of plain values, and the types that each list names. Unknown names are passed over.</summary>
     internal static void RegisterTypeLists(IEnumerable<TextResource> lists)
     {
         RegisterType("Vantrel.PODTypeFactory", extensionType: false);

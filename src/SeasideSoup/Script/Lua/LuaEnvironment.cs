@@ -4,7 +4,7 @@ using LuaTable = MoonSharp.Interpreter.Table;
 
 namespace SeasideSoup;
 
-/// <summary>A Lua interpreter that knows the game: the script API as <c>api</c>, and the clock and plain values under <c>utils</c>.</summary>
+/// <summary>A Lua interpreter that knows the game: the script API as <c>api</c>, the clock and plain values under <c>utils</c>.</summary>
 public partial class LuaEnvironment
 {
     private Script? interpreter;

@@ -7,7 +7,8 @@ public static class DebugConsoleTemplate
     private const float Width = 620;
 
     private static readonly ButtonLook TabLook = new("UI/Script/console_tab", "UI/Script/console_tab_lit", Theme.Mist);
-    private static readonly TextStyle AnswerText = Theme.Note with { Alignment = Anchor.Left, MinSize = 14, LineHeight = 1.1f, IsRich = false };
+    private static readonly TextStyle AnswerText =
+        Theme.Note with { Alignment = Anchor.Left, MinSize = 14, LineHeight = 1.1f, IsRich = false };
 
     public static SceneObject Build()
     {

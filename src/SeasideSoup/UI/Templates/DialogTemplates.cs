@@ -11,7 +11,15 @@ public static class DialogTemplates
             ButtonRow(
                 Button("No", Theme.Plain).As(out Button no),
                 Button("Yes", Theme.Primary).As(out Button yes)))
-        .With(new PopupDialog { windowRoot = window, title = title, desc = desc, yesButton = yes, noButton = no, firstSelectedObj = yes.Owner });
+        .With(new PopupDialog
+        {
+            windowRoot = window,
+            title = title,
+            desc = desc,
+            yesButton = yes,
+            noButton = no,
+            firstSelectedObj = yes.Owner,
+        });
 
     public static SceneObject WaitForAMoment() =>
         Dialog("WaitForAMomentDialog", (520, 360), out var window,
