@@ -15,6 +15,7 @@ public static class GameCatalogue
             ["PressStart"] = TitleWidgetTemplates.PressStartScene,
             ["Collection"] = CollectionTemplates.Scene,
             ["Painter"] = PainterScene.Build,
+            [KWInterpreter.ScriptScene] = DialogScene.Build,
         },
         Templates =
         {
@@ -67,6 +68,10 @@ public static class GameCatalogue
             ["Prefabs/Dialogs/DailyRewardDialog"] = ShopTemplates.DailyReward,
             ["Prefabs/Dialogs/ShopDialog"] = ShopTemplates.Shop,
             ["Prefabs/ShopDialogItem"] = ShopTemplates.Item,
+
+            // Script
+            ["Prefabs/Dialogs/MainMenuItem"] = DialogScene.BranchRow,
+            ["Prefabs/DebugConsole"] = DebugConsoleTemplate.Build,
 
             // Platform
             ["Prefabs/HouseAd"] = StandInTemplates.HouseAd,
