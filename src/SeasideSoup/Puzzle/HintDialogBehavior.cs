@@ -19,8 +19,7 @@ public sealed class HintDialogBehavior(KWToggleSwitch[] qBtns, Button unlockBtn,
 
     public void ShowDialog(string id)
     {
-        Show();
-        startShow();
+        Open();
         storyKey = id;
         Data.HintShown.TryAdd(id, 0);
         qBtns[HintTab].isOn = true;
