@@ -16,6 +16,8 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(Launch launch)
     {
+        NativeHeap.GiveBackLargeBlocks();
+        Sprite.WarmUp(Path.Combine(Game.ContentFolder, "UI/Home/Room/day_deck.svg"));
         var platform = new Platform
         {
             Settings = ReadSettings(),

@@ -5,7 +5,7 @@ namespace SeasideSoup.Desktop;
 /// <summary>The native window, and the OpenGL surface that the engine draws on.</summary>
 internal sealed unsafe class GameWindow : IHost, IDisposable
 {
-    private const int StencilBits = 8;
+    private const int StencilBits = 8, ScratchBytes = 24 << 20;
     private const uint Rgba8 = 0x8058;
 
     private readonly SDL_Window* window;
@@ -42,6 +42,7 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         context = window is null ? null : SDL_GL_CreateContext(window);
         gpu = (context is null ? null : CreateGpu()) ?? throw new StartupException($"OpenGL is not available. {SDL_GetError()}");
 
+        gpu.SetResourceCacheLimit(ScratchBytes);
         SDL_GL_SetSwapInterval(1);
         SDL_SetWindowMinimumSize(window, 320, 180);
     }

@@ -29,9 +29,9 @@ internal sealed class Brushes : IDisposable
     }
 
     /// <summary>For a picture or a shader whose colours are multiplied by <paramref name="tint"/>.</summary>
-    public SKPaint Tinting(Color tint, SKShader? shader = null)
+    public SKPaint Tinting(Color tint)
     {
-        Filling(Color.White.WithAlpha(tint.A)).Shader = shader;
+        Filling(Color.White.WithAlpha(tint.A));
         if (tint.WithAlpha(1) != Color.White)
             paint.ColorFilter = Filter(tint, SKBlendMode.Modulate);
         return paint;

@@ -19,8 +19,9 @@ public static class RenderTargets
     public static void Blit(this IRenderTarget target, Texture source, Material? material = null, int pass = 0)
     {
         var area = SKRect.Create(target.Width, target.Height);
-        using var shader = material?.CreateShader(pass, source, area.Size, pixelScale: 1) ?? source.CreateShader(area.Size, pixelScale: 1);
-        var paint = App.Renderer.Brushes.Tinting(Color.White, shader);
+        var shaded = material?.CreateShading(pass, source, area.Size, pixelScale: 1) ?? default;
+        using var shading = shaded.IsNothing ? source.CreateShading(area.Size, pixelScale: 1) : shaded;
+        var paint = shading.PutOn(App.Renderer.Brushes.Filling(Color.White));
         paint.BlendMode = SKBlendMode.Src;
         target.BeginDrawing().DrawRect(area, paint);
         paint.Shader = null;

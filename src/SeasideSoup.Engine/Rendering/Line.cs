@@ -17,9 +17,9 @@ public sealed class Line(Material material) : Graphic
 
     private protected override void Draw(in DrawState state)
     {
-        using var shader = material.CreateShader(0, null, state.Area.Size, state.PixelScale);
-        var paint = App.Renderer.Brushes.Outlining(state.Shade(Color), Width / 2);
-        (paint.Shader, paint.BlendMode) = (shader, SKBlendMode.Src);
+        using var shading = material.CreateShading(0, null, state.Area.Size, state.PixelScale);
+        var paint = shading.PutOn(App.Renderer.Brushes.Outlining(state.Shade(Color), Width / 2));
+        paint.BlendMode = SKBlendMode.Src;
         state.Canvas.Scale(1 / state.Unit, -1 / state.Unit);
         state.Canvas.DrawPoints(points.Length == 1 ? SKPointMode.Points : SKPointMode.Polygon, points, paint);
         paint.Shader = null;

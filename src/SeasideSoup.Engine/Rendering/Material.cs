@@ -7,7 +7,8 @@ namespace SeasideSoup.Engine.Rendering;
 /// <remarks>
 /// The engine fills in <c>_MainTex</c>; <c>_Size</c>, the size of what is being drawn, unless the material has a property of that name;
 /// and <c>_Time</c> in seconds, which keeps the picture redrawing. Coordinates run from the top left corner of what is being drawn to
-/// its size, and every texture is stretched over them. A missing shader leaves the picture as it is.
+/// its size, and every texture is stretched over them.
+/// A number that was never set is 0, and a missing shader leaves the picture as it is.
 /// A stored material is a JSON file that names a shader and its values, and is shared by all who load it.
 /// </remarks>
 public sealed class Material(string shaderName) : IAsset<Material>
@@ -53,36 +54,37 @@ public sealed class Material(string shaderName) : IAsset<Material>
 
     public void Set(string name, Texture? texture) => textures[name] = texture;
 
-    internal SKShader? CreateShader(int pass, Texture? main, SKSize size, float pixelScale)
+    internal Shading CreateShading(int pass, Texture? main, SKSize size, float pixelScale)
     {
-        if (shader?.Passes[pass] is not { } effect)
-            return null;
+        if (shader is null)
+            return default;
+
+        Span<float> uniforms = stackalloc float[shader.NumberCount];
+        Fill(uniforms, "_Size", numbers.ContainsKey("_Size") ? [] : [size.Width, size.Height]);
+        if (Fill(uniforms, "_Time", [(float)App.Time.Now]))
+            App.Renderer.Invalidate();
+        foreach (var (name, value) in numbers)
+            Fill(uniforms, name, value);
 
         Set("_MainTex", main);
+        Span<Shading> children = stackalloc Shading[shader.TextureNames.Length];
+        for (int i = 0; i < children.Length; i++)
+            children[i] = textures.GetValueOrDefault(shader.TextureNames[i])?.CreateShading(size, pixelScale) ?? Shading.Of(SKColors.White);
 
-        using var uniforms = new SKRuntimeEffectUniforms(effect);
-        if (uniforms.Contains("_Size") && !numbers.ContainsKey("_Size"))
-            uniforms["_Size"] = size;
-        if (uniforms.Contains("_Time"))
-        {
-            uniforms["_Time"] = (float)App.Time.Now;
-            App.Renderer.Invalidate();
-        }
-
-        foreach (var (name, value) in numbers)
-        {
-            if (uniforms.Contains(name))
-                uniforms[name] = value.Length == 1 ? value[0] : (SKRuntimeEffectUniform)value;
-        }
-
-        using var children = new SKRuntimeEffectChildren(effect);
-        foreach (string name in effect.Children)
-            children[name] = textures.GetValueOrDefault(name)?.CreateShader(size, pixelScale) ?? SKShader.CreateColor(SKColors.White);
-
-        var result = effect.ToShader(uniforms, children);
-        foreach (var child in children.ToArray())
+        var result = Shading.Of(shader.Passes[pass], uniforms, children);
+        foreach (var child in children)
             child.Dispose();
         return result;
+    }
+
+    /// <summary>Tells whether the shader has such a uniform.</summary>
+    private bool Fill(Span<float> uniforms, string name, ReadOnlySpan<float> value)
+    {
+        if (!shader!.Slots.TryGetValue(name, out var slot))
+            return false;
+
+        value.CopyTo(uniforms[slot]);
+        return true;
     }
 
     private sealed record MaterialFile(string Shader, Dictionary<string, float[]> Properties);

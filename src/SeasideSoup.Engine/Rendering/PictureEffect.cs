@@ -28,12 +28,7 @@ public abstract class PictureEffect(string shaderName) : Component
         return Tween.To(this, () => Progress, value => Progress = value, 1 - Progress, Seconds, Ease.Linear);
     }
 
-    protected override void OnEnable()
-    {
-        // A shader property that was never set holds whatever lay in memory.
-        Material.Set("_Progress", Progress);
-        Owner.Require<Picture>().Material = Material;
-    }
+    protected override void OnEnable() => Owner.Require<Picture>().Material = Material;
 
     protected override void OnDisable() => Owner.Require<Picture>().Material = null;
 }

@@ -6,6 +6,7 @@ namespace SeasideSoup.Engine.Rendering;
 public sealed class Renderer : IDisposable
 {
     private readonly List<RenderTexture> spareTextures = [];
+    private readonly List<(WeakReference Owner, SKImage Image)> uploads = [];
     private readonly ScreenTarget screen = new();
     private volatile bool isStale = true;
 
@@ -76,7 +77,31 @@ public sealed class Renderer : IDisposable
     public void Dispose()
     {
         DropSpareTextures();
+        uploads.ForEach(upload => upload.Image.Dispose());
         Brushes.Dispose();
+    }
+
+    /// <summary>Trades an image for one on the graphics device, if there is one. That lasts as long as its owner.</summary>
+    internal SKImage Upload(SKImage image, object owner)
+    {
+        if (Gpu is null || image.ToTextureImage(Gpu, mipmapped: false, budgeted: false) is not { } uploaded)
+            return image;
+
+        image.Dispose();
+        uploads.Add((new WeakReference(owner), uploaded));
+        return uploaded;
+    }
+
+    /// <summary>The device belongs to this thread, so this cannot be left to finalisers.</summary>
+    internal void FreeOrphanedUploads()
+    {
+        foreach (var orphan in uploads.FindAll(upload => !upload.Owner.IsAlive))
+        {
+            uploads.Remove(orphan);
+            orphan.Image.Dispose();
+        }
+
+        Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     private void DropSpareTextures()

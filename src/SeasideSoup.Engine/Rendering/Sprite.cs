@@ -49,13 +49,12 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     /// <summary>The width and height of the edges that keep their size when it is stretched, from <c>data-slice</c>.</summary>
     internal Vector2? Border { get; }
 
-    public static Sprite Read(string path, string file)
-    {
-        var sprite = new Sprite(path, file);
-        if (App.Assets.LoadsInBackground)
-            sprite.ImageAt(App.Renderer.Letterbox.Scale);
-        return sprite;
-    }
+    public static Sprite Read(string path, string file) => new(path, file);
+
+    /// <summary>Parses a picture in the background and forgets it. The parser's first run is slow, and can overlap other work.</summary>
+    public static void WarmUp(string file) => Task.Run(() => new Sprite(file, file).Rasterise(0.01f).Dispose());
+
+    public void Prepare() => RasterAt(App.Renderer.Letterbox.Scale);
 
     /// <summary>Draws it afresh. The caller owns the result.</summary>
     public SKImage Rasterise(float scale)
@@ -74,7 +73,9 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     public override string ToString() => Path;
 
-    internal override SKImage? ImageAt(float scale)
+    internal override SKImage? ImageAt(float scale) => RasterAt(scale)?.Image;
+
+    private Raster? RasterAt(float scale)
     {
         // Scales come in steps of √2 from the window's own, so that a zoom needs few of them and an unzoomed picture is exact.
         float window = App.Renderer.Letterbox.Scale;
@@ -82,15 +83,15 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         foreach (var raster in rasters)
         {
             if (raster.Window == window && zoom <= raster.Zoom * MostStretch && zoom > raster.Zoom / MostSqueeze)
-                return raster.Image;
+                return raster;
         }
 
         if (!isBusy && !isBroken)
-            Prepare(window, MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / MostStretch)) / 2));
-        return rasters is [.., var newest] ? newest.Image : null;
+            AddRaster(window, MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / MostStretch)) / 2));
+        return rasters.LastOrDefault();
     }
 
-    private void Prepare(float window, float zoom)
+    private void AddRaster(float window, float zoom)
     {
         isBusy = true;
         if (App.Assets.LoadsInBackground)
@@ -113,6 +114,4 @@ public sealed class Sprite : Texture, IAsset<Sprite>
             isBusy = false;
         }
     }
-
-    private sealed record Raster(float Window, float Zoom, SKImage Image);
 }

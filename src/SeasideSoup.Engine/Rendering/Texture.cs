@@ -14,13 +14,7 @@ public abstract class Texture
     /// <summary>The pixels to draw with when the whole is stretched to <paramref name="size"/>.</summary>
     internal SKImage? ImageFor(SKSize size, float pixelScale) => ImageAt(pixelScale * Math.Max(size.Width / Size.X, size.Height / Size.Y));
 
-    /// <summary>A shader that shows it stretched from the origin to <paramref name="size"/>.</summary>
-    internal SKShader CreateShader(SKSize size, float pixelScale)
-    {
-        if (ImageFor(size, pixelScale) is not { } image)
-            return SKShader.CreateColor(SKColors.Transparent);
-
-        var stretch = SKMatrix.CreateScale(size.Width / image.Width, size.Height / image.Height);
-        return image.ToShader(SKShaderTileMode.Clamp, SKShaderTileMode.Clamp, SkiaConversions.Smooth, stretch);
-    }
+    /// <summary>It as the colour of a stroke, stretched from the origin to <paramref name="size"/>.</summary>
+    internal Shading CreateShading(SKSize size, float pixelScale) =>
+        ImageFor(size, pixelScale) is { } image ? Shading.Of(image, size) : Shading.Of(SKColors.Transparent);
 }

@@ -22,6 +22,7 @@ public sealed class AssetLibrary
     private readonly HashSet<object> recent = [];
     private readonly HashSet<string> reported = [];
     private int jobs;
+    private bool isUnhurried;
 
     internal AssetLibrary(IReadOnlyList<string> folders, Catalogue catalogue, bool loadsInBackground)
     {
@@ -58,7 +59,23 @@ public sealed class AssetLibrary
         }
 
         recent.Add(asset);
+        if (LoadsInBackground && !isUnhurried)
+            asset.Prepare();
         return asset;
+    }
+
+    /// <summary>Builds something that will probably not be seen, without preparing its pictures in advance.</summary>
+    public T Unhurried<T>(Func<T> build)
+    {
+        isUnhurried = true;
+        try
+        {
+            return build();
+        }
+        finally
+        {
+            isUnhurried = false;
+        }
     }
 
     /// <summary>Like <see cref="Load{T}"/>, for a resource that ought to be there: its absence is logged once.</summary>
@@ -109,7 +126,8 @@ public sealed class AssetLibrary
         recent.Clear();
 
         // The pixels and samples are large but their wrappers are small, so the collector would not come by itself.
-        GC.Collect();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        App.Renderer.FreeOrphanedUploads();
     }
 
     internal void ReportBroken(string name, Exception exception) => Report(name, $"cannot be read: {exception.Message}");

@@ -7,4 +7,9 @@ public interface IAsset<TSelf> where TSelf : class, IAsset<TSelf>
     static abstract string Suffix { get; }
 
     static abstract TSelf Read(string path, string file);
+
+    /// <summary>Starts, in the background, whatever must be done before it can be shown.</summary>
+    void Prepare()
+    {
+    }
 }

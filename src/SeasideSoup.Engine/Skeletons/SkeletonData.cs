@@ -32,6 +32,12 @@ public sealed class SkeletonData : IAsset<SkeletonData>
     public static SkeletonData Read(string path, string file) =>
         new(path, JsonSerializer.Deserialize<SkeletonFile>(System.IO.File.ReadAllText(file), AssetLibrary.JsonOptions)!);
 
+    public void Prepare()
+    {
+        foreach (var part in Parts.Values)
+            part?.Prepare();
+    }
+
     private void CheckNames()
     {
         static void Check(bool holds, string fault)

@@ -134,10 +134,10 @@ public sealed class Label : Graphic
     private void DrawGlow(in DrawState state, Material material)
     {
         float reach = Style.Size * GlowReach;
-        using var shader = material.CreateShader(0, null, state.Area.Size, state.PixelScale);
+        using var shading = material.CreateShading(0, null, state.Area.Size, state.PixelScale);
         using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach);
-        var paint = App.Renderer.Brushes.Outlining(state.Shade(Color), reach);
-        (paint.Shader, paint.MaskFilter) = (shader, blur);
+        var paint = shading.PutOn(App.Renderer.Brushes.Outlining(state.Shade(Color), reach));
+        paint.MaskFilter = blur;
         foreach (ref readonly var glyph in Glyphs)
         {
             var place = glyph.Bounds;

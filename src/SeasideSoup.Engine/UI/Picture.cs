@@ -29,8 +29,8 @@ public class Picture : Graphic
         if (Fill < 1)
             canvas.ClipRect(FilledPart(area));
 
-        if (Material?.CreateShader(0, Texture, area.Size, state.PixelScale) is { } shader)
-            DrawShaded(state, shader);
+        if (Material?.CreateShading(0, Texture, area.Size, state.PixelScale) is { IsNothing: false } shading)
+            DrawShaded(state, shading);
         else if (Texture is null)
             canvas.DrawRect(area, App.Renderer.Brushes.Filling(state.Shade(Color)));
         else if (Texture is Sprite { Border: { } border })
@@ -50,14 +50,12 @@ public class Picture : Graphic
         };
     }
 
-    private void DrawShaded(in DrawState state, SKShader shader)
+    private void DrawShaded(in DrawState state, Shading shading)
     {
-        using (shader)
+        using (shading)
         {
-            var paint = state.PaintFor(Color);
-            paint.Shader = shader;
             state.Canvas.Translate(state.Area.Location);
-            state.Canvas.DrawRect(SKRect.Create(state.Area.Size), paint);
+            state.Canvas.DrawRect(SKRect.Create(state.Area.Size), shading.PutOn(state.PaintFor(Color)));
         }
     }
 

@@ -15,8 +15,8 @@ public static class TitleScene
     [
         EventSystem(),
         RoomCamera().As(out Camera camera),
-        RoomTemplates.Day().Is(out var day),
-        RoomTemplates.Night().Is(out var night),
+        Room(RoomTemplates.Day, isShown: GlobalData.Instance.IsDay).Is(out var day),
+        Room(RoomTemplates.Night, isShown: !GlobalData.Instance.IsDay).Is(out var night),
         UICanvas(
             StoryTemplates.Stage(),
             StoryTemplates.SayDialog().As(out MainSayDialogBehavior sayDialog),
@@ -41,6 +41,8 @@ public static class TitleScene
             storyPageTrans = picker.Owner.Child("Content/StoryPage"),
         }),
     ];
+
+    private static SceneObject Room(Func<SceneObject> build, bool isShown) => isShown ? build() : App.Assets.Unhurried(build);
 
     private static SceneObject RoomCamera() => Node("Camera")
         .With(new Camera { IsMain = true })

@@ -1,0 +1,16 @@
+using SkiaSharp;
+
+namespace SeasideSoup.Engine.Rendering;
+
+/// <summary>A sprite's pixels at one scale. Any thread may make one; only the frame's thread may draw it.</summary>
+/// <param name="window">The window's scale that it was made for.</param>
+/// <param name="zoom">How much larger than that it is.</param>
+internal sealed class Raster(float window, float zoom, SKImage image)
+{
+    public float Window => window;
+
+    public float Zoom => zoom;
+
+    /// <summary>When first asked for, the pixels move to the graphics device, so that they are not kept twice.</summary>
+    public SKImage Image => field ??= App.Renderer.Upload(image, owner: this);
+}
