@@ -11,7 +11,7 @@ public class RandomPlayTests
     private static readonly Func<TestOptions, TestGame>[] PointsOfProgress =
     [
         options => new TestGame(options),
-        options => TestGame.InStory("2", stamina: 2, pieces: 0, options),
+        PennilessAtAVerdict,
         options => TestGame.AtHome(progress: data => Clear(data, stories: 24), options: options),
         options => TestGame.AtHome(byDay: false, "PressStart", data => data.StoryVars[NightGuide] = 0, options),
         options => TestGame.AtHome(byDay: false, progress: NearTheEnd, options: options),
@@ -54,6 +54,13 @@ public class RandomPlayTests
     }
 
     private static string Setting(string name, string otherwise) => Environment.GetEnvironmentVariable(name) ?? otherwise;
+
+    private static TestGame PennilessAtAVerdict(TestOptions options)
+    {
+        var game = TestGame.InStory("5", stamina: 3, pieces: 0, options with { Progress = data => data.StoryVars[DayGuide] = 1 });
+        game.Solve();
+        return game;
+    }
 
     private static void Clear(GlobalData data, int stories)
     {

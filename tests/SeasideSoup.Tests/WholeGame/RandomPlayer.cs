@@ -62,6 +62,8 @@ public sealed class RandomPlayer(TestGame game, Random random)
             game.AssertRightMusic();
     }
 
+    private static bool IsControl(SceneObject node) => node.Get<Selectable>() is not null || node.Get<IClickHandler>() is not null;
+
     private static string NameOf(SceneObject target) => $"{target.Path} {target.GetInChildren<Label>()?.Text}";
 
     private void MakeAMove()
@@ -139,10 +141,21 @@ public sealed class RandomPlayer(TestGame game, Random random)
             game.Fail("A text has no translation.");
     }
 
-    private List<SceneObject> Targets() =>
-        [.. game.LiveObjects.Where(node => (node.Get<Selectable>() is not null || node.Get<IClickHandler>() is not null) && TestApp.CanTap(node))];
+    private List<SceneObject> Targets() => [.. game.LiveObjects.Where(IsControl).Where(TestApp.CanTap)];
 
-    private Vector2 SomeTarget() => Targets() is { Count: > 0 } targets ? TestApp.PointOf(OneOf(targets)) : Anywhere();
+    /// <summary>With an even choice, play would be spent in the ever-present options and would hardly ever solve a story.</summary>
+    private Vector2 SomeTarget()
+    {
+        var targets = Targets();
+        if (random.Next(10) > 0)
+            targets.RemoveAll(target => target.Path.Contains("/Status/"));
+        if (random.Next(3) > 0 && targets.Find(IsRightAnswer) is { } answer)
+            return TestApp.PointOf(answer);
+        return targets.Count > 0 ? TestApp.PointOf(OneOf(targets)) : Anywhere();
+    }
+
+    private bool IsRightAnswer(SceneObject target) => target.Get<QuestionItemBehavior>() is not null
+        && game.Story.Questions.Any(question => question.Options[0].Translate() == target.GetInChildren<Label>()?.Text);
 
     private Vector2 Anywhere() => new Vector2(random.NextSingle() - 0.5f, random.NextSingle() - 0.5f) * Display.DesignSize;
 
