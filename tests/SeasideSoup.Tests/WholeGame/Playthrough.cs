@@ -36,7 +36,7 @@ public sealed class Playthrough : IDisposable
         Game.FinishConversation();
     }
 
-    /// <summary>From the main menu through a chapter's stories, the first of them thoroughly, and back to the menu.</summary>
+    /// <summary>From the main menu through all of a chapter's stories, and back to the menu.</summary>
     public void PlayChapter(int number)
     {
         string[] stories = GlobalDB.ChaptersData[$"{number}"].StoryRef;
@@ -47,11 +47,7 @@ public sealed class Playthrough : IDisposable
             Assert.Equal(id, Game.Story.ID);
             Game.SkipReading();
             Picture("story");
-            if (id == stories[0])
-                TryEverything();
-            else
-                Game.Ask(Game.Keywords[0].MainKey, Game.Keywords[0].SubKeys[0].SubKey);
-
+            TryEverything();
             Game.Solve();
             Game.ReadTruth();
             Picture("truth");

@@ -57,7 +57,7 @@ public class RandomPlayTests
 
     private static TestGame PennilessAtAVerdict(TestOptions options)
     {
-        var game = TestGame.InStory("5", stamina: 3, pieces: 0, options with { Progress = data => data.StoryVars[DayGuide] = 1 });
+        var game = TestGame.InStory("6", stamina: 3, pieces: 0, options with { Progress = data => data.StoryVars[DayGuide] = 1 });
         game.Solve();
         return game;
     }

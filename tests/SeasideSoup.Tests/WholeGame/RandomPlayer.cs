@@ -70,6 +70,9 @@ public sealed class RandomPlayer(TestGame game, Random random)
     {
         switch (random.Next(100))
         {
+            case < 30 when game.Has("HouseAd"):
+                game.Until(() => !game.Has("HouseAd"));
+                break;
             case < 45:
                 game.TapAt(SomeTarget());
                 break;

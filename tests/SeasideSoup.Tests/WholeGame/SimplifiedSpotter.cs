@@ -22,5 +22,5 @@ public sealed partial class SimplifiedSpotter
     private static partial Regex PartMeantToStay { get; }
 
     public bool IsUntranslated(string text) => text.Contains(TranslatorManager.NotFound)
-        || text.Any(simplifiedOnly.Contains) && !meantToStay.Contains(text) && PartMeantToStay.Replace(text, "").Any(simplifiedOnly.Contains);
+        || !meantToStay.Contains(text) && PartMeantToStay.Replace(text, "").Any(simplifiedOnly.Contains);
 }
