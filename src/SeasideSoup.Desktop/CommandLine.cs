@@ -21,7 +21,7 @@ public static class CommandLine
         var arg = new Option<string>("--arg") { HelpName = "TEXT", Description = "The scene's argument: for Soup, a story's id." };
         var language = new Option<string>("--language") { Description = "Simplified or Traditional Chinese." }
             .AcceptOnlyFromAmong("ZHCN", "ZHTW");
-        var debug = new Option<bool>("--debug") { Description = "Show the developer console, and don't save on pause or exit." };
+        var debug = new Option<bool>("--debug") { Description = "Show the developer console (F12), and don't save on pause or exit." };
 
         var command = new RootCommand($"{Game.Title}: a game of situation puzzles.") { dataDir, scene, arg, language, debug };
         command.SetAction(given => play(new Launch(

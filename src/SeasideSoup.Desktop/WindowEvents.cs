@@ -33,6 +33,7 @@ internal sealed class WindowEvents(GameWindow window, Runtime runtime)
         SDL_Keycode.SDLK_DELETE => Key.Delete,
         SDL_Keycode.SDLK_HOME => Key.Home,
         SDL_Keycode.SDLK_END => Key.End,
+        SDL_Keycode.SDLK_F12 => Key.F12,
         _ => Key.Other,
     };
 

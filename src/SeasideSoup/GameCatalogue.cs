@@ -10,6 +10,12 @@ public static class GameCatalogue
             ["init"] = InitScene.Build,
             ["Title"] = TitleScene.Build,
             ["Soup"] = SoupScene.Build,
+
+            // Nothing in the game leads to these.
+            ["PressStart"] = TitleWidgetTemplates.PressStartScene,
+            ["Collection"] = CollectionTemplates.Scene,
+            ["Painter"] = PainterScene.Build,
+            [KWInterpreter.ScriptScene] = DialogScene.Build,
         },
         Templates =
         {
@@ -41,12 +47,31 @@ public static class GameCatalogue
             ["Prefabs/Cutins/绿福"] = () => StoryTemplates.Cutin("绿福"),
             ["Prefabs/Cutins/拿药"] = () => StoryTemplates.Cutin("拿药"),
 
-            // Effects
-            ["Prefabs/TransitionLayer"] = TransitionTemplates.SnapshotLayer,
-
             // Home
             ["Prefabs/Bubble"] = RoomTemplates.Bubble,
+
+            // Effects
+            ["Prefabs/TransitionLayer"] = TransitionTemplates.SnapshotLayer,
+            ["Prefabs/SolidScreenTransition"] = TransitionTemplates.Solid,
+            ["Prefabs/ShutterScreenTransition"] = TransitionTemplates.Shutter,
+
+            // Widgets that no flow opens
             ["Prefabs/MainMenu"] = MainMenuTemplate.Build,
+            ["Prefabs/TitleScreen"] = TitleWidgetTemplates.TitleScreen,
+            ["Prefabs/ShortCutManager"] = () => Node("ShortCutManager").With<ShortCutManager>(),
+            ["Prefabs/AnimatedText"] = () => Label("AnimatedText", Theme.Banner).Stretch().With<TextVertexEffect>(),
+            ["Prefabs/BannerAd"] = BannerTemplate.Build,
+            ["Prefabs/CountDown"] = PuzzleWidgetTemplates.CountDown,
+            ["Prefabs/BattleCludImage"] = PuzzleWidgetTemplates.CluePicture,
+            ["Prefabs/Dialogs/CGDetailDialog"] = CollectionTemplates.PictureViewer,
+            ["Prefabs/Dialogs/TitbitsDialog"] = CollectionTemplates.Titbits,
+            ["Prefabs/Dialogs/DailyRewardDialog"] = ShopTemplates.DailyReward,
+            ["Prefabs/Dialogs/ShopDialog"] = ShopTemplates.Shop,
+            ["Prefabs/ShopDialogItem"] = ShopTemplates.Item,
+
+            // Script
+            ["Prefabs/Dialogs/MainMenuItem"] = DialogScene.BranchRow,
+            ["Prefabs/DebugConsole"] = DebugConsoleTemplate.Build,
 
             // Platform
             ["Prefabs/HouseAd"] = StandInTemplates.HouseAd,

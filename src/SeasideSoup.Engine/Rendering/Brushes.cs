@@ -8,7 +8,7 @@ internal sealed class Brushes : IDisposable
     /// <summary>A tween of a tint passes through many colours that never come back.</summary>
     private const int MostFilters = 256;
 
-    private readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round };
+    private readonly SKPaint paint = new() { StrokeJoin = SKStrokeJoin.Round, StrokeCap = SKStrokeCap.Round };
     private readonly Dictionary<(SKColor, SKBlendMode), SKColorFilter> filters = [];
 
     public SKPaint Filling(Color color)

@@ -16,6 +16,25 @@ public sealed class RenderTexture(int width, int height) : Texture, IRenderTarge
 
     internal List<RenderTexture>? Pool { get; init; }
 
+    /// <summary>The picture in a file's bytes. Its size is checked before any pixels are made.</summary>
+    /// <exception cref="InvalidDataException">It is no picture, or too large.</exception>
+    public static RenderTexture Decode(byte[] file, int longestSide)
+    {
+        using var codec = SKCodec.Create(new MemoryStream(file)) ?? throw new InvalidDataException("It is not a picture.");
+        var (width, height) = (codec.Info.Width, codec.Info.Height);
+        if (Math.Max(width, height) > longestSide)
+            throw new InvalidDataException($"It measures {width} × {height}, and no side may be over {longestSide}.");
+
+        using var pixels = new SKBitmap(width, height);
+        if (codec.GetPixels(pixels.Info, pixels.GetPixels()) != SKCodecResult.Success)
+            throw new InvalidDataException("It is damaged.");
+
+        var texture = new RenderTexture(width, height);
+        using var image = SKImage.FromBitmap(pixels);
+        texture.BeginDrawing().DrawImage(image, 0, 0, SKSamplingOptions.Default);
+        return texture;
+    }
+
     public SKCanvas BeginDrawing()
     {
         // A snapshot that is still around would make the surface copy its pixels first.

@@ -19,6 +19,9 @@ public sealed class Routine : IWait
     /// <summary>Whether it has ended, failed or been stopped.</summary>
     public bool IsDone { get; private set; }
 
+    /// <summary>The exception that ended it, if one did.</summary>
+    public Exception? Failure { get; private set; }
+
     internal Component Owner { get; }
 
     internal Action? DelayedCall { get; }
@@ -51,7 +54,7 @@ public sealed class Routine : IWait
         }
         catch (Exception exception)
         {
-            IsDone = true;
+            (IsDone, Failure) = (true, exception);
             Log.Error(exception);
         }
 

@@ -9,6 +9,9 @@ public sealed partial class SceneObject(string name) : ILifetime
 
     public string Name { get; set; } = name;
 
+    /// <summary>A mark by which scripts can find objects of a kind.</summary>
+    public string? Tag { get; set; }
+
     public SceneObject? Parent { get; private set; }
 
     /// <summary>In drawing order: later ones lie on top.</summary>

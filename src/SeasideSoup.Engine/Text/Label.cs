@@ -6,7 +6,7 @@ namespace SeasideSoup.Engine.Text;
 /// <summary>Rich text set in the object's rectangle.</summary>
 public sealed class Label : Graphic
 {
-    private const float SpriteSize = 1.2f;
+    private const float SpriteSize = 1.2f, GlowReach = 0.1f;
 
     private readonly Font? font;
     private RichText content = new("", readTags: false);
@@ -18,6 +18,8 @@ public sealed class Label : Graphic
         font = App.Assets.Expect<Font>(style.Font);
         (Style, Color, Text) = (style, style.Color, text);
     }
+
+    public event Action<Label>? TextChanged;
 
     public TextStyle Style
     {
@@ -42,8 +44,12 @@ public sealed class Label : Graphic
             arrangedFor = null;
             foreach (ref var glyph in CollectionsMarshal.AsSpan(content.Glyphs))
                 glyph.Sprite = glyph.SpriteNumber is { } number ? App.Assets.Expect<Sprite>($"{Style.SpriteFolder}/{number}") : null;
+            TextChanged?.Invoke(this);
         }
     }
+
+    /// <summary>What a soft halo round the glyphs is painted with, if they are to have one.</summary>
+    public Material? GlowMaterial { get; init; }
 
     /// <summary>The text without its tags, one character to a glyph.</summary>
     public string PlainText => string.Concat(content.Glyphs.Select(glyph => glyph.Character));
@@ -94,6 +100,9 @@ public sealed class Label : Graphic
     private protected override void Draw(in DrawState state)
     {
         state.Canvas.Translate(state.Area.Location);
+        if (GlowMaterial is not null)
+            DrawGlow(state, GlowMaterial);
+
         if (Style.OutlineWidth > 0)
         {
             foreach (ref readonly var glyph in Glyphs)
@@ -119,6 +128,23 @@ public sealed class Label : Graphic
         }
 
         return CollectionsMarshal.AsSpan(content.Glyphs);
+    }
+
+    private void DrawGlow(in DrawState state, Material material)
+    {
+        float reach = Style.Size * GlowReach;
+        using var shader = material.CreateShader(0, null, state.Area.Size, state.PixelScale);
+        using var blur = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, reach);
+        var paint = App.Renderer.Brushes.Outlining(state.Shade(Color), reach);
+        (paint.Shader, paint.MaskFilter) = (shader, blur);
+        foreach (ref readonly var glyph in Glyphs)
+        {
+            var place = glyph.Bounds;
+            if (glyph.SpriteNumber is null && font?.ShapeOf(glyph.Character, place.Height) is { } shape)
+                state.Canvas.DrawText(shape, place.Min.X, place.Min.Y + place.Height * TextLayout.Baseline, paint);
+        }
+
+        (paint.Shader, paint.MaskFilter) = (null, null);
     }
 
     private void DrawGlyph(in DrawState state, in Glyph glyph, bool asOutline)

@@ -56,7 +56,7 @@ public sealed partial class EventRouter
         var origin = Canvas.PointOf(from.Owner);
         return Blocker.Uncovered()
             .Select(node => (Control: node.Get<Selectable>(), Offset: Canvas.PointOf(node) - origin))
-            .Where(other => other.Control is { IsInteractable: true } && Vector2.Dot(other.Offset, direction) > 1)
+            .Where(other => other.Control is { IsInteractable: true, IsNavigable: true } && Vector2.Dot(other.Offset, direction) > 1)
             .OrderByDescending(other => Vector2.Dot(other.Offset, direction) / other.Offset.LengthSquared())
             .Select(other => other.Control)
             .FirstOrDefault();

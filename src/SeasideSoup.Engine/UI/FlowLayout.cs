@@ -10,6 +10,9 @@ public sealed class FlowLayout : Component
 
     public Vector2 Spacing { get; init; }
 
+    /// <summary>Starts every row where the first one starts, so that a short last row stays in the columns above it.</summary>
+    public bool IsGrid { get; init; }
+
     /// <summary>The point of the object's rectangle that the block of rows keeps to.</summary>
     public Vector2 Alignment { get; init; } = Anchor.Center;
 
@@ -44,7 +47,7 @@ public sealed class FlowLayout : Component
     private float PlaceRow(int first, float top)
     {
         var row = RowSize(first);
-        float left = -row.X * Alignment.X;
+        float left = -(IsGrid ? RowSize(0) : row).X * Alignment.X;
         for (int i = first; i < RowEnd(first); i++)
         {
             var item = items[i];

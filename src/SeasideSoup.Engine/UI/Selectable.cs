@@ -31,6 +31,9 @@ public abstract class Selectable : Component, IHitArea, IHoverHandler, IPressHan
     /// <summary>For a tap area or a whole picture, which should neither dip when pressed nor fade when disabled.</summary>
     public bool KeepsItsLook { get; set; }
 
+    /// <summary>Whether the arrow keys can move the selection onto it.</summary>
+    public bool IsNavigable { get; set; } = true;
+
     protected bool IsSelected { get; private set; }
 
     public void Select() => EventRouter.Current?.Selected = this;

@@ -9,6 +9,8 @@ public sealed partial class GlobalBehavior
 
     public AudioSource? audioSourceBGM { private get; init; }
 
+    public AudioSource?[] audioSourceSE { get; init; } = new AudioSource?[2];
+
     public AudioSource? audioSourceVoice { private get; init; }
 
     public AudioSource? BGMSource => audioSourceBGM;

@@ -2,10 +2,12 @@ namespace SeasideSoup;
 
 public sealed partial class GlobalBehavior
 {
-    /// <summary>Null until the first fade.</summary>
-    public LoadingCanvasBehavior? LoadingCanvas { get; private set; }
+    private LoadingCanvasBehavior? loadingCanvas;
 
-    private LoadingCanvasBehavior Cover => LoadingCanvas ??= Utils.Open<LoadingCanvasBehavior>("Prefabs/UI/LoadingCanvas", null);
+    /// <summary>Null until the first fade.</summary>
+    public LoadingCanvasBehavior? LoadingCanvas => loadingCanvas;
+
+    private LoadingCanvasBehavior Cover => loadingCanvas ??= Utils.Open<LoadingCanvasBehavior>("Prefabs/UI/LoadingCanvas", null);
 
     /// <summary>Covers the screen with black.</summary>
     public IEnumerator FadeOut(float dur, bool withLoadingAnimation)

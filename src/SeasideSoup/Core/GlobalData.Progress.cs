@@ -62,6 +62,17 @@ public sealed partial class GlobalData
     /// <summary>Whether the story cannot be played until pieces are paid for it.</summary>
     public bool MustBeBought(string id) => GlobalDB.StorysFlowData[id].RequirePiece && StoryInfos[id] is { Locked: 1, Clear: false };
 
+    /// <summary>Pays for the story and unlocks it, unless pieces are short. It does not save.</summary>
+    public bool TryBuyStory(string id)
+    {
+        if (Piece < GlobalDB.StoryPrice)
+            return false;
+
+        Piece -= GlobalDB.StoryPrice;
+        StoryInfos[id].Locked = 0;
+        return true;
+    }
+
     /// <summary>Only the chapter's stories that cost pieces count.</summary>
     public bool CheckChapterClear(string key) =>
         GlobalDB.ChaptersData[key].StoryRef.All(id => !GlobalDB.StorysFlowData[id].RequirePiece || StoryInfos[id].Clear);

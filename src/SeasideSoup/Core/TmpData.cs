@@ -58,7 +58,8 @@ public sealed partial class TmpData : Singleton<TmpData>
 
     public bool FastForward => HardFastForward || DialogFastForward && CanSkip;
 
-    public bool CanSkip => GlobalData.Instance.SkipAll;
+    /// <summary>Any line may be skipped, or else only one that the scene's story script has shown before.</summary>
+    public bool CanSkip => GlobalData.Instance.SkipAll || KWInterpreter.Instance?.IsCurrentLineReaded() == true;
 
     /// <summary>Skip mode. It turns on only while <see cref="CanSkip"/> holds.</summary>
     public bool Skip

@@ -1,6 +1,6 @@
 namespace SeasideSoup;
 
-/// <summary>A scene's transition layer: it freezes the picture, and takes the frozen picture away while the scene changes beneath.</summary>
+/// <summary>A scene's transition layer: it freezes the picture, and takes the still away while the scene changes beneath.</summary>
 /// <param name="snapshotCamera">Sees the interface, and lays it over the main camera's picture.</param>
 public sealed partial class RenderTextureBehavior(Camera snapshotCamera) : Component
 {
@@ -72,6 +72,9 @@ public sealed partial class RenderTextureBehavior(Camera snapshotCamera) : Compo
 
         rttRawImage.Enabled = false;
         rttRawImage.Texture = null;
+
+        // A material that has run to its end would make the next snapshot invisible.
+        rttRawImage.Material = null;
         transiting = false;
     }
 

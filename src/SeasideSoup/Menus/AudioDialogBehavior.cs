@@ -5,8 +5,7 @@ public sealed class AudioDialogBehavior(Slider bgmBar, Slider seBar, Slider voic
 {
     public void ShowDialog()
     {
-        Show();
-        startShow();
+        Open();
         PushLayer("DialogUI");
     }
 

@@ -32,8 +32,7 @@ public sealed partial class ChapterSelectionBehavior : ModalDialogBehavior
 
     public void ShowDialog()
     {
-        Show();
-        startShow();
+        Open();
         checkChapterUnlock();
         GlobalBehavior.Instance.PlaySE("openbook2");
         showChapterSelection();
@@ -78,19 +77,11 @@ public sealed partial class ChapterSelectionBehavior : ModalDialogBehavior
     {
         GlobalBehavior.Instance.PlaySE("di4");
         if (!Data.MustBeBought(id))
-        {
             Choose(id);
-        }
-        else if (Data.Piece < GlobalDB.StoryPrice)
-        {
-            StartRoutine(waitAdCheckCor());
-        }
-        else
-        {
-            Data.Piece -= GlobalDB.StoryPrice;
-            Data.StoryInfos[id].Locked = 0;
+        else if (Data.TryBuyStory(id))
             StartRoutine(showUnlockAnim(id, card));
-        }
+        else
+            StartRoutine(waitAdCheckCor());
     }
 
     private IEnumerator showUnlockAnim(string id, StoryItemBehavior card)
@@ -123,8 +114,7 @@ public sealed partial class ChapterSelectionBehavior : ModalDialogBehavior
     private static IEnumerator waitAdCheckCor() => AdOffer.ForPieces(
         string.Format("<sprite=1>不足，需要4枚<sprite=1>，观看一则广告可以获取{0}枚<sprite=1>。".Translate(), GlobalDB.PieceBonus), saves: false);
 
-    private static IEnumerator showStaAddAdDialog() =>
-        AdOffer.ForStamina(string.Format("观看一条广告可以获得{0}个<sprite=0>。".Translate(), GlobalDB.StaBonus));
+    private static IEnumerator showStaAddAdDialog() => AdOffer.ForStamina();
 
     private static IEnumerator showPieceAddAdDialog() =>
         AdOffer.ForPieces(string.Format("观看一条广告可以获得{0}枚<sprite=1>。".Translate(), GlobalDB.PieceBonus));

@@ -21,8 +21,7 @@ public sealed class GacyaDialog(SkeletonView gacya, Label stamDescs, Label piece
     /// <summary>Starts the first draw at once, so there must be one left.</summary>
     public void ShowDialog()
     {
-        Show();
-        startShow();
+        Open();
         StartRoutine(GacyaCoroutine());
     }
 

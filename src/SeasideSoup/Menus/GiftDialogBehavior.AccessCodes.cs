@@ -62,7 +62,7 @@ public sealed partial class GiftDialogBehavior
         yield return TellAndClose("秘籍已激活。");
     }
 
-    private static IEnumerator ChapterGift(string flag, string chapter, string notYet)
+    private IEnumerator ChapterGift(string flag, string chapter, string notYet)
     {
         if (Data.StoryVars.GetValue(flag, 0) is 1 or 2)
         {

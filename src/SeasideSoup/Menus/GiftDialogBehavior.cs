@@ -8,13 +8,15 @@ public sealed partial class GiftDialogBehavior(InputField inputField, Button com
 
     private const float RequestSeconds = 10;
 
+    /// <summary>The last message shown over the dialog.</summary>
+    private PopupDialog? notice;
+
     private static GlobalData Data => GlobalData.Instance;
 
     public void ShowDialog()
     {
         hrefButton.Owner.Active = Data.StoryInfos["1"].Clear && Data.StoryInfos["2"].Clear;
-        Show();
-        startShow();
+        Open();
         PushLayer("PopupUI");
     }
 
@@ -40,7 +42,7 @@ public sealed partial class GiftDialogBehavior(InputField inputField, Button com
         windowLayerTag = "GiftUI";
     }
 
-    private static PopupDialog Tell(string message) => Utils.ShowInfoDialog(message.Translate());
+    private PopupDialog Tell(string message) => notice = Utils.ShowInfoDialog(message.Translate());
 
     private IEnumerator OnCommitButtonClicked()
     {
@@ -54,6 +56,11 @@ public sealed partial class GiftDialogBehavior(InputField inputField, Button com
         {
             commitButton.Interactable = true;
         }
+
+        // The button and the popups took the caret, and the player's next step is to correct the code.
+        yield return Wait.Until(() => !notice.Exists());
+        if (this.Exists() && !closing)
+            inputField.Select();
     }
 
     private IEnumerator CommitCodeCoroutine(string code)

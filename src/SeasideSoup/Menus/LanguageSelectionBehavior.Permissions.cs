@@ -3,6 +3,16 @@ namespace SeasideSoup;
 // What a phone's build may ask before the title. Nothing starts either step.
 public sealed partial class LanguageSelectionBehavior
 {
+    public SceneObject? permissionDialog { get; init; }
+
+    public SceneObject? denyDialog { get; init; }
+
+    public Button? permissionYes { get; init; }
+
+    public Button? denyYes { get; init; }
+
+    public Button? denyNo { get; init; }
+
     /// <summary>Explains the permissions that are still to be asked for, and then asks for them, whatever the answer.</summary>
     public IEnumerator showPermission()
     {

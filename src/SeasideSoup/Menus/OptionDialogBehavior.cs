@@ -15,16 +15,14 @@ public sealed partial class OptionDialogBehavior : ModalDialogBehavior
 
     public void ShowInTitle()
     {
-        Show();
-        startShow();
+        Open();
         returnTitleButton.Owner.Active = false;
         PushLayer("DialogUI");
     }
 
     public void ShowInSoup()
     {
-        Show();
-        startShow();
+        Open();
         returnTitleButton.Owner.Active = true;
     }
 

@@ -5,8 +5,7 @@ public sealed class PermissionDialog : PopupDialog, IClickHandler
 {
     public PermissionDialog ShowDialog()
     {
-        Show();
-        startShow();
+        Open();
         return this;
     }
 

@@ -31,15 +31,12 @@ public sealed class UnlockStoryDialogBehavior : ModalDialogBehavior
 
     protected override void OnYesClicked()
     {
-        var data = GlobalData.Instance;
-        if (data.Piece < GlobalDB.StoryPrice)
+        if (!GlobalData.Instance.TryBuyStory(nextStroyID))
         {
             InteractResult = ButtonType.USER_1;
             return;
         }
 
-        data.Piece -= GlobalDB.StoryPrice;
-        data.StoryInfos[nextStroyID].Locked = 0;
         yesButton?.Owner.Parent?.Active = false;
         StartRoutine(showUnlockAnim());
     }

@@ -65,6 +65,6 @@ public sealed class DialogStatuePanelBehavior : BasePanelBehavior
     private static IEnumerator showStaAd()
     {
         GlobalBehavior.Instance.PlaySE("di1");
-        yield return AdOffer.ForStamina(string.Format("观看一条广告可以获得{0}个<sprite=0>。".Translate(), GlobalDB.StaBonus));
+        yield return AdOffer.ForStamina();
     }
 }

@@ -25,15 +25,9 @@ public sealed partial class SoupSceneController
 
     public void hideChara() => activeChara?.Owner.Active = false;
 
-    public IEnumerator Load()
-    {
-        yield return null;
-    }
+    public IEnumerator Load() => Utils.OneFrame();
 
-    public IEnumerator Save()
-    {
-        yield return null;
-    }
+    public IEnumerator Save() => Utils.OneFrame();
 
     public void resetSelection() => Array.Fill(questionSelection, None);
 }

@@ -86,7 +86,7 @@ public sealed partial class SoupSceneController
                 row.ShowLocked();
             else if (mainKeyword == None)
                 row.ShowKeyword(text);
-            else if (Data.KeywordCheckFlag.ContainsKey(StoreKeyOf(index)) && MainKeywords[mainKeyword].SubKeys[index] is var asked)
+            else if (AskedQuestion(index) is { } asked)
                 row.ShowAsked(text, DotOf(asked.Answerresult), asked.Good);
             else
                 row.ShowUnasked(text);
@@ -110,7 +110,7 @@ public sealed partial class SoupSceneController
         else
         {
             subKeyword = ind;
-            StartRoutine(Data.KeywordCheckFlag.ContainsKey(getStoreKey()) ? showKeywordResultChecked() : showKeywordYesNo());
+            StartRoutine(AskedQuestion(ind) is null ? showKeywordYesNo() : showKeywordResultChecked());
         }
     }
 
@@ -122,6 +122,10 @@ public sealed partial class SoupSceneController
         yield return KeywordView.FadeTo(0, 0.2f);
         yield return showKeywordPage(withTransition: true);
     }
+
+    /// <summary>That question of the chosen keyword, or null while it has not been asked.</summary>
+    private SubKeywordData? AskedQuestion(int index) =>
+        Data.KeywordCheckFlag.ContainsKey(StoreKeyOf(index)) ? MainKeywords[mainKeyword].SubKeys[index] : null;
 
     /// <summary>What the chosen question is remembered under, once it is asked.</summary>
     private int getStoreKey() => StoreKeyOf(subKeyword);

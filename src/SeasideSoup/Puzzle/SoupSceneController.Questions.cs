@@ -71,10 +71,12 @@ public sealed partial class SoupSceneController
 
     private void FillOptions(string[] options)
     {
-        QuestionList.Columns = options.Length > SoupLayout.OptionsInOneColumn ? 2 : 1;
+        bool inPairs = options.Length > SoupLayout.OptionsInOneColumn;
+        QuestionList.Columns = inPairs ? 2 : 1;
         foreach (var (index, row) in questionItems.Index())
         {
             ShowIf(index < options.Length, row);
+            row.Owner.Size = row.Owner.Size with { X = inPairs ? SoupLayout.PairedOptionWidth : SoupLayout.OptionWidth };
             row.QuestionText.Text = options.ElementAtOrDefault(index)?.Translate() ?? "";
         }
 

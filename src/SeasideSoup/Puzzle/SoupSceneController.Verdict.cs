@@ -61,6 +61,7 @@ public sealed partial class SoupSceneController
     {
         Hide(QuestionPage, Cat, FinalNavigate, FinalResultIcon, FinalDesc);
         TurnTo(FinalPage);
+        DimTheLights();
         Show(VerdictView, FinalQuestion);
         FinalQuestion.Text = "您的回答……".Translate();
         yield return VerdictView.FadeIn(1);
@@ -69,6 +70,14 @@ public sealed partial class SoupSceneController
         yield return Wait.Seconds(2.5f);
         yield return VerdictView.FadeTo(0, 0.4f);
         yield return Wait.Seconds(1.5f);
+    }
+
+    /// <summary>No cover hides this change of page, so the light goes down from where the question page had it.</summary>
+    private void DimTheLights()
+    {
+        FinalBG.Color = QuestionBG.Color;
+        FinalBG.TintTo(SoupLayout.Dusk, 1);
+        FinalBG.Owner.Child<Picture>("Shade").FadeIn(1);
     }
 
     private void DeclareCorrect()

@@ -5,6 +5,9 @@ namespace SeasideSoup;
 /// </summary>
 public static class AdOffer
 {
+    /// <summary>The offer behind a stamina counter's plus sign.</summary>
+    public static IEnumerator ForStamina() => ForStamina(string.Format("观看一条广告可以获得{0}个<sprite=0>。".Translate(), GlobalDB.StaBonus));
+
     public static IEnumerator ForStamina(string question, bool saves = true) =>
         Offer(question, null, GlobalData.Instance.Sta, GlobalDB.StaBonus, saves);
 

@@ -5,8 +5,10 @@ public sealed partial class GlobalBehavior
     /// <summary>The hour at which the game's day turns.</summary>
     public const int DayTurnsAt = 6;
 
+    private IReadOnlyList<INetworkTimeProvider>? netTimeProviders;
+
     /// <summary>In the order they are asked.</summary>
-    public IReadOnlyList<INetworkTimeProvider> NetTimeProviders => field ??=
+    public IReadOnlyList<INetworkTimeProvider> NetTimeProviders => netTimeProviders ??=
         [new KestrelwoodTimeCommonProvider(), new NetworkTimeHKOProvider(),
             new NetworkTimeBJTProvider(), new NetworkTimeWorldTimeProvider()];
 

@@ -19,10 +19,7 @@ public sealed class NativeAudioManager : Component, IAudioManager
 
     internal AudioSource VoiceSource { get; } = new();
 
-    public IEnumerator Prepare()
-    {
-        yield return null;
-    }
+    public IEnumerator Prepare() => Utils.OneFrame();
 
     public void PlaySE(string file, int channel, bool loop)
     {

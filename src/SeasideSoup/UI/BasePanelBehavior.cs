@@ -100,7 +100,10 @@ public class BasePanelBehavior : Component
             return;
 
         var holders = Panels.mapHolders;
-        _ = on ? holders.Add(this) : holders.Remove(this);
+        if (on)
+            holders.Add(this);
+        else
+            holders.Remove(this);
         App.Input.Actions.SetMapEnabled(map, holders.Any(panel => panel.inputControllerName == map));
     }
 

@@ -3,9 +3,5 @@ namespace SeasideSoup;
 /// <summary>A help page. It covers nothing.</summary>
 public sealed class HelpDialogBehavior : PopupDialog
 {
-    public void ShowDialog()
-    {
-        Show();
-        startShow();
-    }
+    public void ShowDialog() => Open();
 }

@@ -4,9 +4,10 @@ namespace SeasideSoup;
 public sealed class KWToggleGroup : Component
 {
     private readonly List<KWToggleBase> m_Toggles = [];
+    private bool m_AllowSwitchOff;
 
     /// <summary>Whether the one that is on may be switched off, leaving none.</summary>
-    public bool allowSwitchOff { get; set; }
+    public bool allowSwitchOff { get => m_AllowSwitchOff; set => m_AllowSwitchOff = value; }
 
     public void RegisterToggle(KWToggleBase toggle)
     {

@@ -8,6 +8,8 @@ public enum ButtonType { YES = 1, NO, CANCEL, CLOSE, USER_1, USER_2, USER_3, UNK
 /// </summary>
 public partial class ModalDialogBehavior : BasePanelBehavior
 {
+    private ButtonType interactResult = ButtonType.UNKNOW;
+
     public Label? desc { get; init; }
 
     /// <summary>Also what the cancel key presses.</summary>
@@ -31,7 +33,7 @@ public partial class ModalDialogBehavior : BasePanelBehavior
 
     public bool allowCancel { get; set; } = true;
 
-    public ButtonType InteractResult { get; set; } = ButtonType.UNKNOW;
+    public ButtonType InteractResult { get => interactResult; set => interactResult = value; }
 
     protected Group cg => Owner.Require<Group>();
 
@@ -82,6 +84,13 @@ public partial class ModalDialogBehavior : BasePanelBehavior
     protected virtual void OnCancelClicked() => Answer(ButtonType.CANCEL);
 
     protected virtual void OnCloseClicked() => Answer(ButtonType.CLOSE);
+
+    /// <summary>Shows it with its opening transition.</summary>
+    protected void Open()
+    {
+        Show();
+        startShow();
+    }
 
     /// <summary>Gives the answer and starts closing.</summary>
     protected void Answer(ButtonType answer)

@@ -28,10 +28,7 @@ public abstract class PointerReactableBehavior : Component, IClickHandler, IHove
 
     public virtual void SetColliderEnable(bool enable) => Owner.Get<Collider>()?.Enabled = enable;
 
-    public IEnumerator ShowScanResult()
-    {
-        yield return null;
-    }
+    public IEnumerator ShowScanResult() => Utils.OneFrame();
 
     public virtual void OnPointerClick(Pointer pointer) => Report(App.Shared<Listeners>().Clicked);
 

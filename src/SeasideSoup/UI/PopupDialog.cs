@@ -72,8 +72,7 @@ public class PopupDialog : ModalDialogBehavior
         desc?.Text = text;
         title?.Text = titleText ?? "";
         title?.Owner.Active = !string.IsNullOrEmpty(titleText);
-        Show();
-        startShow();
+        Open();
         PushLayer("PopupUI");
     }
 }

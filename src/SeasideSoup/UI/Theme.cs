@@ -7,7 +7,7 @@ public sealed record ButtonLook(string Face, string Glow, Color Ink);
 public static class Theme
 {
     /// <summary>The order of the canvases that lie over a scene's own.</summary>
-    public const int CoverOrder = 100, AdOrder = 200;
+    public const int CoverOrder = 100, AdOrder = 200, ConsoleOrder = 300;
 
     public const string Panel = "UI/Widgets/panel";
     public const string Inset = "UI/Widgets/inset";

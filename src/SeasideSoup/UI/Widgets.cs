@@ -36,6 +36,10 @@ public static partial class Widgets
     public static SceneObject Icon(string name, string icon, Color color) =>
         Picture(name, "UI/Icons/" + icon).Where<Picture>(picture => picture.Color = color);
 
+    /// <summary>A picture behind a whole screen, named "Background".</summary>
+    public static SceneObject Backdrop(string path, float brightness = 1) =>
+        Picture("Background", path).Where<Picture>(picture => picture.Color = Color.Grey(brightness));
+
     public static SceneObject Fill(string name, Color color) => Node(name).With(new Picture { Color = color });
 
     /// <summary>A skeleton, playing <paramref name="loop"/> if one is named.</summary>

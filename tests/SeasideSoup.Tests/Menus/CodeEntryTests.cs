@@ -39,8 +39,12 @@ public class CodeEntryTests
         if (message is not null)
             Acknowledge(game, message);
 
+        game.UntilTappable("Commit");
+        game.Step(3);
+        game.Type("2");
         game.Tap("Commit");
-        Assert.Equal(2, server.Requests.Count);
+        game.UntilTappable(message is null ? "Commit" : "Yes");
+        Assert.StartsWith("POST /soup/code?KeyString=soup2 ", server.Requests.Last());
         Assert.Equal((3, 42), Purse(game.Data));
     }
 

@@ -12,7 +12,8 @@ public static class MainMenuTemplate
             Entry("Talk", Theme.Plain, "聊聊天", "heart").At(-100, 0).Holding(Redpoint()),
             Entry("Exit", Theme.Plain, "再见", "home").At(-100, -70));
 
-    private static SceneObject Entry(string name, ButtonLook look, string text, string icon) => Button(name, look, text, icon).With<Group>();
+    private static SceneObject Entry(string name, ButtonLook look, string text, string icon) =>
+        Button(name, look, text, icon).With<Group>();
 
     private static SceneObject Redpoint() => Picture("Redpoint", "UI/Widgets/red_point").At(Anchor.TopRight, -14, -8);
 }

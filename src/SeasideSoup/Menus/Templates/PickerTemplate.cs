@@ -15,7 +15,7 @@ public static class PickerTemplate
                 TitleBar(),
                 Page("ChapterPage", Row("Content", 24, GlobalDB.ChaptersData.Values.Select(Book)).At(y: -26),
                     backdrop: Picture("Shelf", "UI/Title/shelf").At(y: -46)),
-                Page("StoryPage", Node("Content").With(new FlowLayout { Columns = 4, Spacing = new(24, 16) }).At(y: -4)),
+                Page("StoryPage", Node("Content").With(new FlowLayout { Columns = 4, IsGrid = true, Spacing = new(24, 16) }).At(y: -4)),
                 Button("Prev", Theme.Plain, "返回", "back").At(Anchor.Bottom, y: 72),
                 CloseCorner().As(out Button close)))
         .With(new ChapterSelectionBehavior { windowRoot = window, cancelButton = close });

@@ -11,7 +11,7 @@ public static class FinalPageTemplate
 
     public static SceneObject Build() =>
         View("FinalPage",
-            DarkBackground("FinalBG"),
+            Background("FinalBG", SoupLayout.Dusk).Holding(Shade("Shade").Sized(1240, 900)),
             View("Final",
                 Label("FinalQuestion", Verdict).Sized(800, 100).At(y: SuspenseY).Holding(Detective(scale: 1.6f).At(y: -360 - SuspenseY)),
                 Picture("FinalResultIcon").Sized(260, 260).At(y: 110),

@@ -5,11 +5,15 @@ namespace SeasideSoup;
 /// <summary>The page where the host is questioned: the lists, the confirmation and the answer, one at a time.</summary>
 public static class KeywordPageTemplate
 {
+    /// <summary>The lines that announce a keyword bring a size of their own, too small for such news.</summary>
+    private const float RemarkScale = 1.15f;
+
     private static readonly TextStyle Aside = Theme.Note with { Size = 26 };
 
     public static SceneObject Build() =>
         View("KeywordPage",
-            DarkBackground("KeywordBG"),
+            Background("KeywordBG", SoupLayout.Afternoon),
+            Pane(),
             Lists(),
             Confirmation().Hidden(),
             Answer().Hidden(),
@@ -26,7 +30,7 @@ public static class KeywordPageTemplate
 
     private static SceneObject Lists() =>
         View("Keyword",
-            Label("KeywordDesc", Prompt).Sized(1000, 76).At(y: SoupLayout.HeadingY),
+            Label("KeywordDesc", Prompt).Sized(PaneRoom, 76).At(y: SoupLayout.HeadingY),
             Divider().At(y: 152),
             ListArea("Keywords", "KeywordList", gap: 12).Sized(820, 310).At(y: -32),
             Label("Advice", Theme.Note, "问对问题会解锁新的关键词。想明白了，就回到故事去回答。").Sized(900, 32).At(y: -228),
@@ -46,8 +50,8 @@ public static class KeywordPageTemplate
         View("KeywordYesNO",
             Node("KeywordYesNoDesc").Holding(
                 Label("KeywordYesNoDesc1", Aside, "你想问的是").Sized(600, 40).At(y: 112),
-                Picture("Card", Theme.Panel).Sized(1120, 140).At(y: -3),
-                Label("KeywordYesNoDesc2", Prompt with { Size = 42 }).Sized(1020, 70),
+                Picture("Card", Theme.Panel).Sized(PaneRoom + 16, 140).At(y: -3),
+                Label("KeywordYesNoDesc2", Prompt with { Size = 42 }).Sized(PaneRoom - 48, 70),
                 Label("KeywordYesNoDesc3", Aside, "要这样问吗？").Sized(600, 40).At(y: -112),
                 Label("KeywordYesNoStaCostDesc", Theme.Note with { Size = 22 }, "提问消耗<color=#FDD353>1</color>个<sprite=0>")
                     .Sized(600, 36).At(y: -156)),
@@ -57,11 +61,11 @@ public static class KeywordPageTemplate
     private static SceneObject Answer() =>
         View("KeywordResult",
             Picture("Halo", "UI/Soup/halo"),
-            Label("KeywordCheckDesc", Prompt).Sized(1160, 80).At(y: 180),
+            Label("KeywordCheckDesc", Prompt with { Wraps = true }).Sized(PaneRoom, 150).At(y: 180),
             Label("KeywordResultDesc", Prompt with { Size = 112, MinSize = 48 }).Sized(720, 170),
 
-            // Scaled, since the lines that announce a keyword bring a size of their own, too small for such news.
-            Label("KeywordCheckOptDesc", Theme.Body with { MinSize = 22, LineHeight = 1.7f }).Sized(880, 200).Scaled(1.3f),
+            Label("KeywordCheckOptDesc", Theme.Body with { Size = 26, MinSize = 22, LineHeight = 1.7f })
+                .Sized(PaneRoom / RemarkScale, 200).Scaled(RemarkScale),
             Stamp().Hidden(),
             Node("KeywordResultClickArea").Stretch().With(new SynchornButton { KeepsItsLook = true }).Hidden().Holding(TapCue("点击任意处继续")));
 

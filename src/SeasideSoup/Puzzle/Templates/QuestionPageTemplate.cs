@@ -9,19 +9,20 @@ public static class QuestionPageTemplate
 
     public static SceneObject Build() =>
         View("QuestionPage",
-            DarkBackground("QuestionBG"),
+            Background("QuestionBG", SoupLayout.Afternoon),
             View("Question",
+                Pane(),
                 Label("Number", Theme.Note with { Color = Theme.Gold }).Sized(400, 32).At(y: 252),
-                Label("QuestionDesc", Prompt).Sized(1100, 60).At(y: SoupLayout.HeadingY),
+                Label("QuestionDesc", Prompt).Sized(PaneRoom, 60).At(y: SoupLayout.HeadingY),
                 Divider().At(y: 156),
-                ListArea("Questions", "QuestionList", gap: 9).Sized(1140, 380).At(y: -58)),
+                ListArea("Questions", "QuestionList", gap: 9).Sized(PaneRoom, 380).At(y: -58)),
             Confirmation().Hidden(),
             NavigationBar("QuestionNavigate",
                 Button("QuestionPrev", Theme.Plain, "上一题", "back", width: 176),
                 Button("QuestionStory", Theme.Plain, "故事", "book", width: 176)));
 
     public static SceneObject OptionRow() =>
-        Control("QuestionItemPrefab", ListRow, new Button()).Sized(560, 66).With<QuestionItemBehavior>().Holding(
+        Control("QuestionItemPrefab", ListRow, new Button()).Sized(SoupLayout.OptionWidth, 66).With<QuestionItemBehavior>().Holding(
             Label("Text", RowText).Stretch(left: 24, right: 24, bottom: 4));
 
     private static SceneObject Confirmation() =>

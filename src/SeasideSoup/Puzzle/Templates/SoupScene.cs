@@ -39,7 +39,7 @@ public static class SoupScene
                 Button("StorySkip", Theme.Plain, "跳过", "skip", width: 148).At(x: 542)));
 
     private static SceneObject StatusBar() =>
-        Fill("Status", Theme.Night.WithAlpha(0.84f)).Sized(1280, 68).At(Anchor.Top, y: -34).With<DialogStatuePanelBehavior>().Holding(
+        Fill("Status", Theme.Night.WithAlpha(0.94f)).Sized(1280, 68).At(Anchor.Top, y: -34).With<DialogStatuePanelBehavior>().Holding(
             Fill("Edge", Theme.Violet.WithAlpha(0.5f)).Sized(1280, 1.5f).At(Anchor.Bottom),
             Control("Sta", StaminaLook, new Button()).At(Anchor.Left, x: 170).Holding(
                 Picture("Bottle", "UI/Sprites/0").Sized(54, 54).At(Anchor.Left, x: 30),

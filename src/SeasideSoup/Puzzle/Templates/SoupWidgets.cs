@@ -6,11 +6,12 @@ public static class SoupWidgets
     /// <summary>The middle of the buttons along the bottom of a page.</summary>
     public const float BarY = -304;
 
+    /// <summary>How wide the words on a <see cref="Pane"/> may run.</summary>
+    public const float PaneRoom = 920;
+
     public static readonly TextStyle Prompt = Theme.Body with { Size = 36, MinSize = 28, Wraps = false };
     public static readonly TextStyle RowText = Theme.Body with { Size = 26, MinSize = 20, Wraps = false };
     public static readonly ButtonLook ListRow = new("UI/Soup/row", "UI/Soup/row_lit", Color.White);
-
-    private static readonly Color Dusk = new(0.52f, 0.5f, 0.66f);
 
     /// <summary>Something that fills the screen, and is faded and switched off as a whole.</summary>
     public static SceneObject View(string name, params IEnumerable<SceneObject> children) =>
@@ -19,9 +20,11 @@ public static class SoupWidgets
     /// <summary>The story's place, for code to fill.</summary>
     public static SceneObject Background(string name) => Picture(name).Sized(1440, 720);
 
-    /// <summary>The story's place at dusk, darkest in the middle where the words go.</summary>
-    public static SceneObject DarkBackground(string name) =>
-        Background(name).Where<Picture>(picture => picture.Color = Dusk).Holding(Shade("Shade").Sized(1240, 900));
+    /// <summary>The story's place in another light.</summary>
+    public static SceneObject Background(string name, Color tint) => Background(name).Where<Picture>(picture => picture.Color = tint);
+
+    /// <summary>Dark glass between the status bar and the buttons. Words on it can be read however bright the place around it is.</summary>
+    public static SceneObject Pane() => Picture("Pane", "UI/Soup/pane").Sized(PaneRoom + 64, 544).At(y: 8);
 
     /// <summary>A dark ground with no edge.</summary>
     public static SceneObject Shade(string name) => Picture(name, "UI/Soup/shade");
@@ -33,7 +36,7 @@ public static class SoupWidgets
 
     /// <summary>An area with a list in it, whose rows are made by code.</summary>
     public static SceneObject ListArea(string name, string list, float gap) =>
-        Node(name).Holding(Node(list).With(new FlowLayout { Spacing = new(20, gap) }));
+        Node(name).Holding(Node(list).With(new FlowLayout { Spacing = new(20, gap), IsGrid = true }));
 
     /// <summary>Tells the player that a tap anywhere goes on.</summary>
     public static SceneObject TapCue(string text) =>

@@ -8,6 +8,7 @@ public sealed class ScrollListViewBehavior : Component, IClickHandler, IDragHand
     private IReadOnlyList<SceneObject> objList = [];
     private Tween? snapTween;
     private bool isDrag;
+    private SceneObject? currentSelection;
 
     public required ScrollView scroll { get; init; }
 
@@ -24,7 +25,7 @@ public sealed class ScrollListViewBehavior : Component, IClickHandler, IDragHand
 
     public Vector2 itemSize { get; init; } = new(100, 100);
 
-    public SceneObject? CurrentSelection { get; private set; }
+    public SceneObject? CurrentSelection => currentSelection;
 
     public void Setup(IReadOnlyList<SceneObject> objs)
     {
@@ -100,7 +101,7 @@ public sealed class ScrollListViewBehavior : Component, IClickHandler, IDragHand
         float middle = (itemSize.X / 2 - content.X) / itemSize.X;
         int index = Math.Clamp((int)middle, 0, objList.Count - 1);
         float scale = 1 - Math.Max(0, Math.Abs(middle - index - 0.5f) - 0.25f);
-        CurrentSelection = objList[index];
+        currentSelection = objList[index];
         for (int i = 0; i < objList.Count; i++)
             objList[i].Scale = new(i == index ? scale : SideScale);
     }

@@ -22,11 +22,11 @@ public static class DialogTemplates
         });
 
     public static SceneObject WaitForAMoment() =>
-        Dialog("WaitForAMomentDialog", (520, 360), out var window,
-            Column("Words", 8,
-                Picture("Pot", "UI/Loading/pot").With<Simmer>(),
-                Label("Desc", Theme.Body).Sized(440, 80).As(out Label desc),
-                Button("Cancel", Theme.Plain, "取消").Hidden().As(out Button cancel)).At(y: 6))
+        Dialog("WaitForAMomentDialog", (520, 320), out var window,
+            Picture("Pot", "UI/Loading/pot").With<Simmer>().At(y: 48),
+            Label("Desc", Theme.Body).Sized(440, 80).At(y: -66).As(out Label desc),
+            // On the window's edge, so that it leaves no hole while it is hidden and moves nothing when it comes.
+            Button("Cancel", Theme.Plain, "取消").At(Anchor.Bottom, y: 8).Hidden().As(out Button cancel))
         .With(new WaitForAMomentDialog { windowRoot = window, desc = desc, cancelButton = cancel, firstSelectedObj = cancel.Owner });
 
     /// <summary>Rocks the pot, to show that the game is waiting and not stuck.</summary>
