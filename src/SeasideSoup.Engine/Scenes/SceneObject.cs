@@ -80,6 +80,9 @@ public sealed partial class SceneObject(string name) : ILifetime
     }
 
     /// <summary>Like <see cref="Find"/>, for a descendant that must be there.</summary>
+    /// <summary>Null when the child is missing or has no such component.</summary>
+    public T? Find<T>(string path) where T : class => Find(path)?.Get<T>();
+
     public SceneObject Child(string path) => Find(path) ?? throw new InvalidOperationException($"{Path} has no child {path}.");
 
     public T Child<T>(string path) where T : class => Child(path).Require<T>();

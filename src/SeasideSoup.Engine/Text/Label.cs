@@ -9,13 +9,14 @@ public sealed class Label : Graphic
     private const float SpriteSize = 1.2f, GlowReach = 0.1f;
 
     private readonly Font? font;
-    private RichText content = new("", readTags: false);
+    private RichText content;
     private Vector2? arrangedFor;
     private Vector2 block;
 
     public Label(TextStyle style, string text = "")
     {
         font = App.Assets.Expect<Font>(style.Font);
+        content = new("", style);
         (Style, Color, Text) = (style, style.Color, text);
     }
 
@@ -40,7 +41,7 @@ public sealed class Label : Graphic
                 return;
 
             Change(ref field, value);
-            content = new RichText(value, Style.IsRich);
+            content = new RichText(value, Style);
             arrangedFor = null;
             foreach (ref var glyph in CollectionsMarshal.AsSpan(content.Glyphs))
                 glyph.Sprite = glyph.SpriteNumber is { } number ? App.Assets.Expect<Sprite>($"{Style.SpriteFolder}/{number}") : null;

@@ -11,13 +11,15 @@ internal sealed class RichText
     private readonly Stack<Color?> colors = [];
     private readonly Stack<float?> sizes = [];
     private readonly Stack<TextLink> openLinks = [];
+    private readonly IReadOnlyDictionary<string, Color>? palette;
 
-    public RichText(string text, bool readTags)
+    public RichText(string text, TextStyle style)
     {
+        palette = style.Palette;
         var rest = text.AsSpan();
         while (!rest.IsEmpty)
         {
-            if (readTags && rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && ReadTag(rest[1..end].ToString()))
+            if (style.IsRich && rest[0] == '<' && rest.IndexOf('>') is > 0 and var end && ReadTag(rest[1..end].ToString()))
             {
                 rest = rest[(end + 1)..];
                 continue;
@@ -44,7 +46,7 @@ internal sealed class RichText
         switch (tag.Split('=', 2).Select(part => part.Trim('"')).ToArray())
         {
             case ["color", var name] when Color.TryParse(name, out var color):
-                colors.Push(color);
+                colors.Push(palette?.GetValueOrDefault(name, color) ?? color);
                 return true;
             case ["size", var number] when float.TryParse(number, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size):
                 sizes.Push(size);

@@ -13,6 +13,9 @@ public sealed record TextStyle(string Font, string SpriteFolder)
     /// <summary>The colour a label starts with.</summary>
     public Color Color { get; init; } = Color.White;
 
+    /// <summary>Colour names that mean something else in this style's tags than elsewhere.</summary>
+    public IReadOnlyDictionary<string, Color>? Palette { get; init; }
+
     /// <summary>The point of the rectangle that the text keeps to: one of <see cref="Anchor"/>.</summary>
     public Vector2 Alignment { get; init; } = Anchor.Center;
 

@@ -8,13 +8,7 @@ public sealed partial class RenderTextureBehavior
     public int UILayer { get; } = 5;
 
     /// <summary>The opaque colour that three or six hexadecimal digits name, with or without a "#".</summary>
-    public static Color hex2rgb(string hex)
-    {
-        string digits = hex.TrimStart('#');
-        if (digits.Length == 3)
-            digits = string.Concat(digits.Select(digit => new string(digit, 2)));
-        return Color.Hex(Convert.ToUInt32(digits[..6], 16));
-    }
+    public static Color hex2rgb(string hex) => Vantrel.Writer.hex2rgb(hex);
 
     public static void RTTDestroy(RenderTexture texture) => texture.Dispose();
 

@@ -11,13 +11,15 @@ public sealed partial class RenderTextureBehavior(Camera snapshotCamera) : Compo
 
     public bool transiting { get; private set; }
 
+    private Rect rectTransform => Owner.Rect;
+
     private Picture rttRawImage => field ??= Owner.Require<Picture>();
 
     /// <summary>Covers the screen with a still of itself.</summary>
     public void SnapShot()
     {
         Owner.Active = true;
-        var (width, height) = ((int)Owner.Rect.Width, (int)Owner.Rect.Height);
+        var (width, height) = ((int)rectTransform.Width, (int)rectTransform.Height);
         if (rtex is null || rtex.Width != width || rtex.Height != height)
         {
             rtex?.Dispose();

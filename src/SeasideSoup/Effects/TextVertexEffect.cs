@@ -7,6 +7,9 @@ public sealed class TextVertexEffect : Component
 
     private IReadOnlyList<TextLink> infos = [];
 
+    /// <summary>The label's glyphs as they were when its text last changed.</summary>
+    private Glyph[] cachedMeshInfo = [];
+
     /// <summary>Poses the <paramref name="n"/>th visible character of a link.</summary>
     private delegate void Pose(ref Glyph glyph, int n, float loopCount);
 
@@ -30,9 +33,16 @@ public sealed class TextVertexEffect : Component
     /// <inheritdoc cref="WaveCycleCount"/>
     public float ColorCycleCount { get; set; } = 6;
 
+    /// <summary>Whether the jitter has ever been started.</summary>
+    public bool hasTextChanged { get; private set; }
+
     private Label m_TextComponent => field ??= Owner.Require<Label>();
 
-    public void AnimateJitter() => StartRoutine(Animate("jitter", Jitter, () => Wait.Seconds(App.Random.NextSingle() * LongestStill)));
+    public void AnimateJitter()
+    {
+        hasTextChanged = true;
+        StartRoutine(Animate("jitter", Jitter, () => Wait.Seconds(App.Random.NextSingle() * LongestStill)));
+    }
 
     internal IEnumerator WaveRoutine() => Animate("wave", Wave);
 
@@ -50,7 +60,7 @@ public sealed class TextVertexEffect : Component
 
     private static float RandomUpTo(float reach) => float.Lerp(-reach, reach, App.Random.NextSingle());
 
-    private void ON_TEXT_CHANGED(Label obj) => infos = obj.Links;
+    private void ON_TEXT_CHANGED(Label obj) => (cachedMeshInfo, infos) = (obj.Glyphs.ToArray(), obj.Links);
 
     /// <param name="pause">The wait between passes; one frame without it.</param>
     private IEnumerator Animate(string id, Pose pose, Func<IWait>? pause = null)
@@ -69,17 +79,17 @@ public sealed class TextVertexEffect : Component
                 loopCount += App.Time.Delta;
             }
 
-            yield return m_TextComponent.Glyphs.IsEmpty ? Wait.Seconds(EmptyPollSeconds) : pause?.Invoke();
+            yield return cachedMeshInfo is [] ? Wait.Seconds(EmptyPollSeconds) : pause?.Invoke();
         }
     }
 
     private void PoseLink(TextLink link, Pose pose, float loopCount)
     {
-        int n = 0;
-        foreach (ref var glyph in m_TextComponent.EditGlyphs().Slice(link.Start, link.Length))
+        var glyphs = m_TextComponent.EditGlyphs();
+        for (int i = link.Start, n = 0; i < link.Start + link.Length; i++)
         {
-            if (glyph.IsVisible)
-                pose(ref glyph, n++, loopCount);
+            if (cachedMeshInfo[i].IsVisible)
+                pose(ref glyphs[i], n++, loopCount);
         }
     }
 

@@ -18,11 +18,9 @@ public sealed partial class TitleSceneController
 
         var writer = mainSayDialogBH.GetWriter();
         var speaker = stage.GetActiveCharacterFromName(id) ?? PortraitOf(id);
-        if (speaker is not null)
-            writer.AddListener(speaker);
+        writer.AddListener(speaker);
         yield return mainSayDialogBH.Say(what, audio);
-        if (speaker is not null)
-            writer.RemoveListener(speaker);
+        writer.RemoveListener(speaker);
     }
 
     public IEnumerator hidep_s(string who, string to, float dur)

@@ -104,7 +104,7 @@ public sealed partial class TitleSceneController
         Face("吃惊");
         yield return Lines(90, 91);
         Face("难过");
-        yield return HostIsSilent();
+        yield return HostSays("……");
         yield return Line(93);
         Face("害羞");
         yield return Line(94);

@@ -45,6 +45,8 @@ public sealed partial class TitleSceneController
         ShowRoom();
         if (IsDay)
             SeatYellow();
+        else
+            BringBackStall();
         Music(IsDay ? "SeaDay" : "SeaNight");
         Global.PlayVoice(IsDay ? "vt_yellow" : "vt_blue");
 

@@ -81,6 +81,18 @@ public sealed partial class TitleSceneController
         Utils.EnableInput(true);
     }
 
+    /// <summary>The night's stall stands aside, or is hidden, for as long as Little Blue is visited.</summary>
+    private void BringBackStall()
+    {
+        var stall = nightWallSpr;
+        if (!stall.Owner.Active)
+            (stall.Owner.Active, stall.Owner.Position, stall.Alpha) = (true, WallAside, 0);
+        MoveScenery(stall, RoomTemplates.NightWallPlace, alpha: 1);
+
+        // Her violin would stick out from behind it.
+        blueViolinAnim.FadeTo(0, 1).OnComplete(() => blueViolinAnim.Owner.Active = false);
+    }
+
     private void WalkIn(float x) => Walk(x, CloseIn);
 
     private void WalkBack() => Walk(0, closer: 0);

@@ -5,10 +5,6 @@ namespace SeasideSoup;
 // Commands for the developer console.
 public static partial class GlobalAPI
 {
-    private static GlobalData Data => GlobalData.Instance;
-
-    private static GlobalBehavior Controller => GlobalBehavior.Instance;
-
     /// <summary>Makes every daily gift due.</summary>
     public static void timetreat()
     {
@@ -17,10 +13,10 @@ public static partial class GlobalAPI
         TmpData.Instance.LastNetDateTime = new DateTime(2001, 1, 1);
     }
 
-    /// <summary>Asks every source of network time at once.</summary>
+    /// <summary>Asks every source of network time at once, if the time has been checked before.</summary>
     public static void timeservertest()
     {
-        foreach (var source in Controller.NetTimeProviders)
+        foreach (var source in Controller.NetTimeProviders ?? [])
             Controller.StartRoutine(source.GetTime());
     }
 

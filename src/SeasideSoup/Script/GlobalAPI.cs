@@ -8,6 +8,10 @@ public static partial class GlobalAPI
     private const float DialogFade = 0.4f, CharacterFade = 0.8f, MoveSeconds = 0.5f;
     private const float RuleSoftness = 0.2f;
 
+    private static GlobalData Data => GlobalData.Instance;
+
+    private static GlobalBehavior Controller => GlobalBehavior.Instance;
+
     private static bool IsSkipping => TmpData.Instance.Skip;
 
     private static MainSayDialogBehavior SayDialog => InScene(MainSayDialogBehavior.Instance, "say dialog");
@@ -30,7 +34,7 @@ public static partial class GlobalAPI
         writer.AddListener(portrait);
         yield return dialog.Say(what, audio);
 
-        GlobalBehavior.Instance.AudioManager.StopVoice();
+        Controller.AudioManager.StopVoice();
         writer.RemoveListener(figure);
         writer.RemoveListener(portrait);
     }
@@ -122,14 +126,14 @@ public static partial class GlobalAPI
     public static IEnumerator runtrans(string transtype, float duration, string? rule, string? color) =>
         Transitions.RunTrans(transtype, duration, rule, color, 0, RuleSoftness);
 
-    public static void bgm(string? fileName) => GlobalBehavior.Instance.PlayBGM(fileName, fadein: 1);
+    public static void bgm(string? fileName) => Controller.PlayBGM(fileName, fadein: 1);
 
     /// <summary>Does nothing. Scripts fill the branch menu through <c>scene.menu</c>.</summary>
     public static void add_menu_item(string? text, string? label, string? file)
     {
     }
 
-    public static void senario_end() => GlobalData.Instance.LastSuspendedSenario = null;
+    public static void senario_end() => Data.LastSuspendedSenario = null;
 
     private static Ease EaseNamed(string? name) => name switch
     {

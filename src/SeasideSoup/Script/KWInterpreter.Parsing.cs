@@ -1,9 +1,13 @@
+using System.Text;
+
 namespace SeasideSoup;
 
 public sealed partial class KWInterpreter
 {
     private const string LabelPrefix = "@label ", CommentMark = "//";
     private const char sep_blank = ' ', sep_comma = ',';
+
+    private readonly StringBuilder strBuilder = new();
 
     /// <summary>Drops comments and repeated labels, and joins each line that ends in a backslash with the next.</summary>
     public ScriptCache ParseScript(string name, string content)
@@ -24,11 +28,17 @@ public sealed partial class KWInterpreter
         return script;
     }
 
-    private static string Joined(string line, Queue<string> rest)
+    private string Joined(string line, Queue<string> rest)
     {
-        while (line.EndsWith('\\'))
-            line = line[..^1] + (rest.TryDequeue(out string? next) ? next : "");
-        return line;
+        strBuilder.Clear().Append(line);
+        while (strBuilder is [.., '\\'])
+        {
+            strBuilder.Length--;
+            if (rest.TryDequeue(out string? next))
+                strBuilder.Append(next);
+        }
+
+        return strBuilder.ToString();
     }
 
     /// <summary>The rest of a line that begins with <paramref name="prefix"/>; null for any other.</summary>

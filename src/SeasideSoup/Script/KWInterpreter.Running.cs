@@ -43,13 +43,12 @@ public sealed partial class KWInterpreter
         while (stack.lineNo < cache.totalLine)
         {
             string line = cache.contents[stack.lineNo++].Trim();
-            bool isChoosing = enter && depth <= 1;
-            bool hasArrived =
-                After("@if ", line) is { } first ? ++depth == 1 && Holds(first)
-                : After("@elseif ", line) is { } next ? isChoosing && Holds(next)
-                : Begins(line, "@else") ? isChoosing
-                : Begins(line, "@endif") && --depth < 1;
-            if (hasArrived)
+            if (Begins(line, "@if "))
+                depth++;
+            else if (Begins(line, "@endif") && --depth < 1)
+                return;
+
+            if (enter && depth <= 1 && OpensBranchThatHolds(line))
                 return;
         }
     }
@@ -118,6 +117,9 @@ public sealed partial class KWInterpreter
             Log.Info($"{lineNo}行，@开头的指令不是IEnumrator");
         return result as IEnumerator;
     }
+
+    private bool OpensBranchThatHolds(string line) =>
+        (After("@if ", line) ?? After("@elseif ", line)) is { } condition ? Holds(condition) : Begins(line, "@else");
 
     private bool Holds(string condition)
     {

@@ -7,8 +7,11 @@ public sealed partial class GlobalBehavior
 
     private IReadOnlyList<INetworkTimeProvider>? netTimeProviders;
 
+    /// <summary>Null until the first check.</summary>
+    public IReadOnlyList<INetworkTimeProvider>? NetTimeProviders => netTimeProviders;
+
     /// <summary>In the order they are asked.</summary>
-    public IReadOnlyList<INetworkTimeProvider> NetTimeProviders => netTimeProviders ??=
+    public static IReadOnlyList<INetworkTimeProvider> CreateNetTimeProviders() =>
         [new KestrelwoodTimeCommonProvider(), new NetworkTimeHKOProvider(),
             new NetworkTimeBJTProvider(), new NetworkTimeWorldTimeProvider()];
 
@@ -19,6 +22,7 @@ public sealed partial class GlobalBehavior
         if (state.IsGettingNetTime)
             yield break;
 
+        netTimeProviders ??= CreateNetTimeProviders();
         var now = Platform.Current.LocalNow;
         state.UpdateNetworkTimePassed = !IsFetchDue(last: GlobalData.Instance.localLoginDateTime, now);
         if (state.UpdateNetworkTimePassed)
@@ -27,8 +31,8 @@ public sealed partial class GlobalBehavior
         (state.IsGettingNetTime, state.LastNetDateTime) = (true, DateTime.MinValue);
         try
         {
-            for (int i = 0; i < NetTimeProviders.Count && state.LastNetDateTime == DateTime.MinValue; i++)
-                yield return NetTimeProviders[i].GetTime();
+            for (int i = 0; i < netTimeProviders.Count && state.LastNetDateTime == DateTime.MinValue; i++)
+                yield return netTimeProviders[i].GetTime();
         }
         finally
         {

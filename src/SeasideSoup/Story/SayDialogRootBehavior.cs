@@ -6,8 +6,7 @@ public sealed class SayDialogRootBehavior : ModalDialogBehavior
     protected override void OnWake()
     {
         base.OnWake();
-        destroyOnClose = false;
-        transition = DialogTransitionType.NONE;
+        transition = DialogTransitionType.FADE;
         windowLayerTag = "DialogRootUI";
     }
 }

@@ -3,7 +3,7 @@ namespace SeasideSoup;
 /// <summary>One row of the choice list. Its "jitter" links tremble and its "wave" links wave.</summary>
 public sealed class SelectionItemBehavior : Component
 {
-    private const float MarkGap = 34;
+    private const float MarkGap = 28;
 
     private bool effectApplied;
 

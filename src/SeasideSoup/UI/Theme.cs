@@ -12,6 +12,9 @@ public static class Theme
     public const string Panel = "UI/Widgets/panel";
     public const string Inset = "UI/Widgets/inset";
 
+    /// <summary>A ground for one line of words.</summary>
+    public const string Plate = "UI/Widgets/plate";
+
     public static readonly Color Gold = Color.Hex(0xFDD353);
     public static readonly Color Coral = Color.Hex(0xDF6D4E);
     public static readonly Color Cyan = Color.Hex(0x66E1F3);

@@ -96,6 +96,7 @@ public class HubTests
         game.At("PressStart");
         game.Run(1);
         game.Screenshot(byDay ? "title-day-again" : "title-night-again");
+        Assert.Equal(1, game.At<Picture>(byDay ? "DayWall" : "NightWall").Alpha);
         Enter();
         game.ReadOn();
         game.AssertHeard(lines);

@@ -54,7 +54,7 @@ public sealed class SettingsTests : IDisposable
         var network = new SlowNetwork();
         using var game = TestGame.InEmptyScene(new() { Network = network });
 
-        foreach (var source in game.Controller.NetTimeProviders.Append(new NetworkTimeUnixTimeProvider()))
+        foreach (var source in GlobalBehavior.CreateNetTimeProviders().Append(new NetworkTimeUnixTimeProvider()))
             Assert.Equal(0, game.RunToEnd(source.GetTime()));
 
         Assert.Contains("Query", StudioServer.Request(HttpMethod.Post, "/soup/code?KeyString=abc", 5).Body);

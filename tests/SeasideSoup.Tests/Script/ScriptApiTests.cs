@@ -45,7 +45,7 @@ public class ScriptApiTests
             ("add_menu_item('选项', 'a', 'b')", () => !game.Has("BranchMenu")),
             ("senario_end()", () => data.LastSuspendedSenario is null),
             ("timetreat()", () => game.Saved!.NetworkLoginForStaDateTime.Year == 2000 && TmpData.Instance.LastNetDateTime.Year == 2001),
-            ("timeservertest()", () => server.Requests.Count == 1),
+            ("timeservertest()", () => server.Requests.Count == 2),
             ("setstoryvar('is_day', 0)", () => !data.IsDay),
             ("setpiece(7)", () => data.Piece.Value == 7),
             ("setsta(3)", () => data.Sta.Value == 3),
@@ -57,6 +57,7 @@ public class ScriptApiTests
             ("noad() or api.ad()", () => TmpData.Instance.CurrentReturn is true && !game.Has("HouseAd") && data.Sta.Value == 3),
         ];
 
+        game.RunToEnd(game.Controller.UpdateNetworkTime());
         foreach (var (call, effect) in calls)
         {
             game.PlayThrough("api." + call);

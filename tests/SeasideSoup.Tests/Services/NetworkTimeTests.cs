@@ -24,7 +24,7 @@ public class NetworkTimeTests
         using var server = new LoopbackServer(reply, secure: source == 4);
         using var game = AllSourcesAt(server.Host);
 
-        game.RunToEnd(Source(game, source).GetTime());
+        game.RunToEnd(Source(source).GetTime());
 
         Assert.Equal((Told, DateTimeKind.Unspecified), (State.LastNetDateTime, State.LastNetDateTime.Kind));
         Assert.StartsWith(request, Assert.Single(server.Requests));
@@ -51,7 +51,7 @@ public class NetworkTimeTests
         using var game = AllSourcesAt(server.Host);
         game.Logged.Clear();
 
-        game.RunToEnd(Source(game, source).GetTime());
+        game.RunToEnd(Source(source).GetTime());
 
         Assert.Single(server.Requests);
         Assert.Equal((DateTime.MinValue, logged), (State.LastNetDateTime, game.Logged.SingleOrDefault()));
@@ -122,8 +122,8 @@ public class NetworkTimeTests
         Assert.Empty(network.Asked);
     }
 
-    private static INetworkTimeProvider Source(TestGame game, int index) =>
-        game.Controller.NetTimeProviders.ElementAtOrDefault(index) ?? new NetworkTimeUnixTimeProvider();
+    private static INetworkTimeProvider Source(int index) =>
+        GlobalBehavior.CreateNetTimeProviders().ElementAtOrDefault(index) ?? new NetworkTimeUnixTimeProvider();
 
     private static TestGame AllSourcesAt(string host, HttpMessageHandler? network = null) => TestGame.InEmptyScene(new()
     {

@@ -113,6 +113,43 @@ public class CharacterTests
         }
     }
 
+    [Fact]
+    public void The_older_portrait_is_drawn_in_its_own_image_and_blinks_and_speaks()
+    {
+        using var talk = new Conversation();
+        talk.Game.Controller.UIRoot!.Holding(
+            Picture("OldPortrait").Holding(
+                Node("Camera").At(y: -2600).With(new Camera { Background = Color.Clear }),
+                Figure("Model", "Skeletons/Yellow", "idle").At(y: -3000).Scaled(Layers.PixelsPerUnit))
+            .With<PortraitBehavior>().As(out PortraitBehavior view));
+        view.SetFace("高兴");
+        view.startMouthOpening();
+
+        talk.Game.Until(() => Mouth(view) == "高兴.m2", frames: 15);
+        talk.Game.Until(() => view.skAnim.GetAttachment("eyes") == "高兴.e2", frames: 9 * 60);
+        talk.Game.Draw(1280, 720).Dispose();
+        using var pixels = SKBitmap.Decode(((RenderTexture)view.GetRawImage.Texture!).EncodePng());
+        Assert.Equal((0, 255), (pixels.GetPixel(0, 0).Alpha, pixels.GetPixel(pixels.Width / 2, pixels.Height / 2).Alpha));
+
+        view.stopMouthOpening();
+        Assert.Equal("高兴.m0", Mouth(view));
+        view.HidePortrait();
+        Assert.False(talk.Game.Has("OldPortrait"));
+    }
+
+    [Theory]
+    [InlineData(1, "0 - 0")]
+    [InlineData(3, "0 1 2 1 0 1 2")]
+    public void Eyes_made_of_sprites_shut_and_open_or_flash_as_lids(int count, string shown)
+    {
+        using var talk = new Conversation();
+        List<Sprite> sprites = [.. Enumerable.Range(0, count).Select(index => App.Assets.Expect<Sprite>($"UI/Sprites/{index}")!)];
+        talk.Game.Controller.UIRoot!.Holding(Picture("Eyes").With(new BlinkEyes(sprites)).As(out Picture eyes));
+
+        foreach (string frame in shown.Split(' '))
+            talk.Game.Until(() => frame == (eyes.Enabled ? $"{sprites.IndexOf((Sprite)eyes.Texture!)}" : "-"), frames: 11 * 60);
+    }
+
     private static string? Mouth(AnimationCharacter view) => view.skAnim.GetAttachment("mouth");
 
     private static void AssertSilent(Conversation talk, AnimationCharacter view)

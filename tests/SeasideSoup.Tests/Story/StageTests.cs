@@ -28,6 +28,41 @@ public class StageTests
         Assert.Equal(skip ? 0 : 100, view.RectT.X);
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_move_goes_on_after_its_step_has_ended_and_frees_the_anchor_that_was_left(bool skip)
+    {
+        using var talk = new Conversation();
+        var view = talk.Enter(Yellow);
+        TmpData.Instance.Skip = skip;
+
+        var move = talk.Game.Start(talk.Stage.MoveCharacter(Yellow, "R", 0.5f));
+        talk.Game.Step();
+        Assert.Equal((true, skip), (move.IsDone, view.RectT.X == 360));
+
+        talk.Enter(Blue);
+        talk.Game.Run(1);
+        Assert.Equal((true, new Vector2(360, view.YOffsetNormal)), (view.IsLive, view.RectT.Position));
+    }
+
+    [Fact]
+    public void The_background_zooms_over_time_or_at_once_and_the_later_zoom_holds()
+    {
+        using var talk = new Conversation();
+        var frame = talk.Stage.Background.Owner;
+        talk.Stage.SetBG("Bakery");
+
+        talk.Stage.BGZoom(100, -40, 2, 1, Ease.Linear);
+        talk.Game.Run(0.5f);
+        Assert.Equal(50, frame.X, tolerance: 2);
+        Assert.Equal(1.5f, frame.Scale.Y, tolerance: 0.02f);
+
+        talk.Stage.BGZoom(0, 0, 1, 0, Ease.Linear);
+        talk.Game.Run(1);
+        Assert.Equal((Vector2.Zero, Vector2.One), (frame.Position, frame.Scale));
+    }
+
     [Fact]
     public void A_new_face_or_a_close_up_keeps_the_view_and_does_not_fade_it_in_again()
     {

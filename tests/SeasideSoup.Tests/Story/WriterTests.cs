@@ -63,6 +63,27 @@ public class WriterTests
     }
 
     [Fact]
+    public void The_kits_own_input_passes_on_clicks_unless_it_is_disabled()
+    {
+        using var talk = new Conversation();
+        var input = talk.Dialog.Owner.Add<DialogInput>();
+        var line = talk.Say(TenCharacters);
+
+        input.SetButtonClickedFlag();
+        talk.Game.Step(2);
+        Assert.False(talk.Writer.IsWaitingForInput);
+
+        input.CMode = ClickMode.ClickOnButton;
+        input.SetButtonClickedFlag();
+        talk.Game.Step(2);
+        Assert.Equal((true, false), (talk.Writer.IsWaitingForInput, line.IsDone));
+
+        TmpData.Instance.DialogClickedFlag = true;
+        talk.Game.Step(2);
+        Assert.Equal((true, false), (line.IsDone, TmpData.Instance.DialogClickedFlag));
+    }
+
+    [Fact]
     public void Tags_in_braces_become_tokens()
     {
         using var app = new TestApp();

@@ -5,8 +5,10 @@ public sealed class MainMenuBehavior : Component
 {
     private const float SlideSeconds = 0.5f, StaggerSeconds = 0.2f;
 
+    private string? clickResult;
+
     /// <summary>The name of the button that was clicked; null until one is.</summary>
-    public string? ClickResult { get; private set; }
+    public string? ClickResult => clickResult;
 
     public Label bonusText => Owner.Child<Label>("Gacya/Bonus/");
 
@@ -39,7 +41,7 @@ public sealed class MainMenuBehavior : Component
     public IEnumerator Show()
     {
         var flags = GlobalData.Instance.StoryVars;
-        ClickResult = null;
+        clickResult = null;
         talkBtn.Owner.Active = collectionBtn.Owner.Active = flags["talk_avaiable"] == 1;
         redpointTalkObj.Active = flags["talk_new"] == 1;
         redpointCollectionObj.Active = flags["collection_new"] == 1;
@@ -59,7 +61,7 @@ public sealed class MainMenuBehavior : Component
         yield return Wait.Seconds((shown.Length - 1) * StaggerSeconds + SlideSeconds);
 
         rootCg.Interactable = true;
-        yield return Wait.Until(() => ClickResult is not null);
+        yield return Wait.Until(() => clickResult is not null);
         rootCg.Interactable = false;
 
         foreach (var (button, offset) in shown)
@@ -81,13 +83,13 @@ public sealed class MainMenuBehavior : Component
         exitBtn.Clicked += onExitBtnClicked;
     }
 
-    private void onStoryBtnClicked() => ClickResult = "Story";
+    private void onStoryBtnClicked() => clickResult = "Story";
 
-    private void onGacyaBtnClicked() => ClickResult = "Gacya";
+    private void onGacyaBtnClicked() => clickResult = "Gacya";
 
-    private void onTalkBtnClicked() => ClickResult = "Talk";
+    private void onTalkBtnClicked() => clickResult = "Talk";
 
-    private void onCollectionBtnClicked() => ClickResult = "Collection";
+    private void onCollectionBtnClicked() => clickResult = "Collection";
 
-    private void onExitBtnClicked() => ClickResult = "Exit";
+    private void onExitBtnClicked() => clickResult = "Exit";
 }

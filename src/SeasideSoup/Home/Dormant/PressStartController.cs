@@ -18,7 +18,7 @@ public sealed class PressStartController : Component, ISceneController
 
     protected override void OnWake()
     {
-        pressStartText = GlobalBehavior.Instance.UIRoot?.Find("Background/PressStart/")?.Get<Label>();
+        pressStartText = GlobalBehavior.Instance.UIRoot?.Find<Label>("Background/PressStart/");
         backgroundBtn.Clicked += onBackgroundbtnClicked;
     }
 }

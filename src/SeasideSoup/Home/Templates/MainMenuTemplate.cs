@@ -7,7 +7,8 @@ public static class MainMenuTemplate
         Node("MainMenu").Stretch().Hidden().With<Group>().With<MainMenuBehavior>().Holding(
             Entry("Story", Theme.Primary, "来碗汤", "book").At(100, 70),
             Entry("Gacya", Theme.Plain, "扭蛋", "gift").At(100, -70).Holding(
-                Label("Bonus", Theme.Banner with { Size = 20, OutlineWidth = 3 }, "可得<sprite=0>").Sized(200, 32).At(Anchor.Bottom, y: -20)),
+                Picture("BonusPlate", Theme.Field.Face).Sized(116, 40).At(Anchor.Bottom, y: -24),
+                Label("Bonus", Theme.Body with { Size = 22 }, "可得<sprite=0>").Sized(116, 40).At(Anchor.Bottom, y: -24)),
             Entry("Collection", Theme.Plain, "收藏", "document").At(-100, 70).Holding(Redpoint()),
             Entry("Talk", Theme.Plain, "聊聊天", "heart").At(-100, 0).Holding(Redpoint()),
             Entry("Exit", Theme.Plain, "再见", "home").At(-100, -70));

@@ -6,7 +6,7 @@ public static class RoomTemplates
     /// <summary>The depths that lie behind the deck and in front of it.</summary>
     private const int Sky = -2, Sea = -1, Near = 1;
 
-    public static readonly Vector2 DayTreePlace = new(2.4f, 3.08f), NightTreePlace = new(2.4f, 3.12f);
+    public static readonly Vector2 DayTreePlace = new(2.4f, 3.08f), NightTreePlace = new(2.4f, 3.12f), NightWallPlace = new(-4.85f, -0.92f);
 
     private static readonly Vector2 ChairPlace = new(2.6f, -2.3f);
 
@@ -38,7 +38,7 @@ public static class RoomTemplates
                 Moving("Steam", "Steam").At(4.8f, -0.8f),
                 Chair().Where<Picture>(chair => chair.Color = Color.Hex(0x8F8FD0)),
                 Figure("BlueViolin", "Skeletons/BlueViolin", "拉琴").At(-3.95f, -2.35f).Tappable(2, 3.75f),
-                Scenery("NightWall", "night_wall").At(-4.85f, -0.92f),
+                Scenery("NightWall", "night_wall").At(NightWallPlace.X, NightWallPlace.Y),
                 Scenery("NightFTree1", "night_front_tree").At(NightTreePlace.X, NightTreePlace.Y)),
             Node("NightEffects").Holding(
                 Moving("NightStarry", "NightStarry").At(0, 2).Depth(Sky),

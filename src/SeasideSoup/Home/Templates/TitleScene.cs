@@ -75,5 +75,5 @@ public static class TitleScene
     private static SceneObject Hint(string name, string words, float wordsAt) =>
         Node(name).Holding(
             Figure("Hand", "Skeletons/TapHint", "idle"),
-            Picture("Plate", Theme.Panel).Sized(400, 84).At(wordsAt).Holding(Label("Words", Theme.Body, words).Stretch(bottom: 4)));
+            Picture("Plate", Theme.Plate).Sized(390, 60).At(wordsAt).Holding(Label("Words", Theme.Body, words).Stretch(bottom: 2)));
 }

@@ -6,8 +6,7 @@ public sealed class CGDetailDialog(Picture image) : ModalDialogBehavior
     public void ShowDialog(string imgName)
     {
         LoadFromImageName(imgName);
-        Show();
-        startShow();
+        Open();
     }
 
     public void LoadFromImageName(string imgName) => image.Texture = App.Assets.Load<Sprite>("BG/" + imgName);

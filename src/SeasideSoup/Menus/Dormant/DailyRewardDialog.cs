@@ -9,6 +9,8 @@ public sealed class DailyRewardDialog(Button takeLoginBonusBtn, LoginItemUnit[] 
     private int currentLoginBonusIndex;
     private Action? onTakeCurrent;
 
+    public SceneObject? promotionRoot { get; init; }
+
     /// <summary>Whether today's reward was still to be had when the dialog was shown.</summary>
     public bool isCurrentAvailable { get; private set; }
 
@@ -25,8 +27,7 @@ public sealed class DailyRewardDialog(Button takeLoginBonusBtn, LoginItemUnit[] 
             loginItemUnits[i].UpdateState(state, bonusDB[i]);
         }
 
-        Show();
-        startShow();
+        Open();
     }
 
     public void TakeLoginBonus()

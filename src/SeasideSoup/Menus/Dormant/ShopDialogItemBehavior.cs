@@ -3,33 +3,38 @@ namespace SeasideSoup;
 /// <summary>One of a shop's wares: its parts, for the shop to fill in after <see cref="Init"/>. A missing part is null.</summary>
 public sealed class ShopDialogItemBehavior : Component
 {
+    private SceneObject? limitObj;
+    private Picture? imageImg, costIcon;
+    private Label? nameText, costText, descText, limitDescText;
+    private Button? shopDialogItemBtn;
+
     public string? shopItemID { get; set; }
 
-    public SceneObject? LimitBackground { get; private set; }
+    public SceneObject? LimitBackground => limitObj;
 
-    public Picture? ItemImage { get; private set; }
+    public Picture? ItemImage => imageImg;
 
-    public Label? NameText { get; private set; }
+    public Label? NameText => nameText;
 
-    public Label? CostText { get; private set; }
+    public Label? CostText => costText;
 
-    public Picture? CostIcon { get; private set; }
+    public Picture? CostIcon => costIcon;
 
-    public Label? DescText { get; private set; }
+    public Label? DescText => descText;
 
-    public Label? LimitDescText { get; private set; }
+    public Label? LimitDescText => descText;
 
-    public Button? ShopDialogItemBtn { get; private set; }
+    public Button? ShopDialogItemBtn => shopDialogItemBtn;
 
     public void Init()
     {
-        LimitBackground = Owner.Child("Limit/");
-        ItemImage = Owner.Find("Image/")?.Get<Picture>();
-        NameText = Owner.Find("Name/")?.Get<Label>();
-        CostText = Owner.Find("CostBackground/CostDesc")?.Get<Label>();
-        CostIcon = Owner.Find("CostBackground/CostIcon")?.Get<Picture>();
-        DescText = Owner.Find("Desc/")?.Get<Label>();
-        LimitDescText = Owner.Find("Limit/LimitDesc/")?.Get<Label>();
-        ShopDialogItemBtn = Owner.Get<Button>();
+        limitObj = Owner.Child("Limit/");
+        imageImg = Owner.Find<Picture>("Image/");
+        nameText = Owner.Find<Label>("Name/");
+        costText = Owner.Find<Label>("CostBackground/CostDesc");
+        costIcon = Owner.Find<Picture>("CostBackground/CostIcon");
+        descText = Owner.Find<Label>("Desc/");
+        limitDescText = Owner.Find<Label>("Limit/LimitDesc/");
+        shopDialogItemBtn = Owner.Get<Button>();
     }
 }

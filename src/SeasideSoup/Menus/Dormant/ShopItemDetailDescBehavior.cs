@@ -11,6 +11,8 @@ public sealed class ShopItemDetailDescBehavior : Component
     /// <summary>Remembered, since a common item takes the outline away and the next one may need it.</summary>
     private float outlineWidth;
 
+    public Material? glowMat { get; init; }
+
     public void SetItem(string name, int count, int rare)
     {
         costText?.Text = $"{count}";
@@ -29,8 +31,8 @@ public sealed class ShopItemDetailDescBehavior : Component
 
     protected override void OnWake()
     {
-        nameText = Owner.Find("Name/")?.Get<Label>();
-        costText = Owner.Find("Cost/")?.Get<Label>();
+        nameText = Owner.Find<Label>("Name/");
+        costText = Owner.Find<Label>("Cost/");
         outlineWidth = nameText?.Style.OutlineWidth ?? 0;
     }
 }

@@ -5,8 +5,7 @@ public sealed class TitbitsDialogBehavior : ModalDialogBehavior
 {
     public void ShowDialog()
     {
-        Show();
-        startShow();
+        Open();
         PushLayer("PopupUI");
     }
 

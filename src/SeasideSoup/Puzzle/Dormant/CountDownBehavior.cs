@@ -76,6 +76,9 @@ public sealed class CountDownBehavior : Component
 
     private IEnumerator RegularCountDown()
     {
+        if (CountDownStateCode == Fast)
+            yield break;
+
         while (Seconds >= 0)
         {
             ShowTime();

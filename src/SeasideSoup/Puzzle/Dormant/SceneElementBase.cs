@@ -61,15 +61,17 @@ public sealed class CludInfo : SceneElementBase
 /// <summary>The state of a widget, and how far its events have come.</summary>
 public sealed class WidgetInfo : SceneElementBase
 {
+    private int eventCode;
+
     public WidgetInfo(string key, int valueState, int valueEvent)
     {
         SetStateCode(valueState, notify: false);
-        (EventCode, Key) = (valueEvent, key);
+        (eventCode, Key) = (valueEvent, key);
     }
 
-    public int EventCode { get; private set; }
+    public int EventCode => eventCode;
 
-    public void AdvEventCode() => EventCode++;
+    public void AdvEventCode() => eventCode++;
 
-    public void SetInvestigated() => EventCode = -1;
+    public void SetInvestigated() => eventCode = -1;
 }

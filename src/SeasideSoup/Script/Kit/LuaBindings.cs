@@ -25,12 +25,12 @@ public class LuaBindings : LuaBindingsBase
 
     public override List<BoundObject> BoundObjects => boundObjects;
 
-    public override void AddBindings(LuaEnvironment luaEnv)
+    public override void AddBindings(LuaEnvironment env)
     {
-        if (!allEnvironments && luaEnv != luaEnvironment)
+        if (!allEnvironments && env != luaEnvironment)
             return;
 
-        if (TargetIn(luaEnv.Interpreter) is not { } target)
+        if (TargetIn(env.Interpreter) is not { } target)
         {
             Log.Error("Bindings table must not be null");
             return;

@@ -10,5 +10,5 @@ public abstract class LuaBindingsBase : Component
 {
     public abstract List<BoundObject> BoundObjects { get; }
 
-    public abstract void AddBindings(LuaEnvironment luaEnv);
+    public abstract void AddBindings(LuaEnvironment env);
 }

@@ -7,10 +7,11 @@ namespace Vantrel;
 /// <summary>A table of plain values that outlives scenes and is shared by every Lua environment, as <c>vantrel.store</c>.</summary>
 public class LuaStore : LuaBindingsBase
 {
+    private LuaTable? primeTable;
     private bool initialized;
 
     /// <summary>Null in any store but the first.</summary>
-    public LuaTable? PrimeTable { get; private set; }
+    public LuaTable? PrimeTable => primeTable;
 
     public override List<BoundObject> BoundObjects { get; } = [];
 
@@ -28,18 +29,18 @@ public class LuaStore : LuaBindingsBase
         }
 
         (statics.instance, initialized) = (this, true);
-        PrimeTable = DynValue.NewPrimeTable().Table;
+        primeTable = DynValue.NewPrimeTable().Table;
         Owner.SurviveSceneLoads();
         return true;
     }
 
-    public override void AddBindings(LuaEnvironment luaEnv)
+    public override void AddBindings(LuaEnvironment env)
     {
         if (!Init())
             return;
 
-        if (luaEnv.Interpreter.Globals.Get("vantrel").Table is { } module)
-            module["store"] = PrimeTable;
+        if (env.Interpreter.Globals.Get("vantrel").Table is { } module)
+            module["store"] = primeTable;
         else
             Log.Error("Lua globals table is null");
     }

@@ -10,13 +10,18 @@ namespace Vantrel;
 // Localised strings, and the filling in of "{$name}" from them or from Lua's globals.
 public partial class LuaUtils : ISubstitutionHandler
 {
+    private string activeLanguage = "";
     private LuaTable? stringTable;
     private StringSubstituter? stringSubstituter;
 
     /// <summary>Each is a JSON object of string ids, which hold their texts by language code.</summary>
     public List<TextResource> stringTables { get; init; } = [];
 
-    public virtual string ActiveLanguage { get; set; } = "";
+    public virtual string ActiveLanguage
+    {
+        get => activeLanguage;
+        set => activeLanguage = value;
+    }
 
     [GeneratedRegex(@"\{\$(?<name>.*?)\}")]
     private static partial Regex Placeholder { get; }

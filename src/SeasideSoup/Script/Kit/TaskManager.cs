@@ -14,37 +14,37 @@ public sealed class TaskManager : Component
     /// <summary>A routine that can be held and stopped between its steps.</summary>
     public sealed class TaskState(TaskManager manager, IEnumerator coroutine)
     {
-        private bool stopped;
+        private bool running, paused, stopped;
 
         /// <summary>Tells whether it was stopped by hand.</summary>
         public event Action<bool>? Finished;
 
-        public bool Running { get; private set; }
+        public bool Running => running;
 
-        public bool Paused { get; private set; }
+        public bool Paused => paused;
 
         public void Start()
         {
-            Running = true;
+            running = true;
             manager.StartRoutine(Steps());
         }
 
-        public void Stop() => (stopped, Running) = (true, false);
+        public void Stop() => (stopped, running) = (true, false);
 
-        public void Pause() => Paused = true;
+        public void Pause() => paused = true;
 
-        public void Unpause() => Paused = false;
+        public void Unpause() => paused = false;
 
         private IEnumerator Steps()
         {
-            while (Running)
+            while (running)
             {
-                if (Paused)
+                if (paused)
                     yield return null;
                 else if (coroutine.MoveNext())
                     yield return coroutine.Current;
                 else
-                    Running = false;
+                    running = false;
             }
 
             Finished?.Invoke(stopped);

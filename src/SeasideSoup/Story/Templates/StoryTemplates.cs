@@ -5,13 +5,16 @@ namespace SeasideSoup;
 /// <summary>What a scene needs for a conversation: the stage, and over it the say dialog and the choice list.</summary>
 public static partial class StoryTemplates
 {
-    private const float RowHeight = 44;
+    private const float RowHeight = 44, PlateWidth = 720;
 
     private static readonly TextStyle LineText = Theme.Body with { Alignment = Anchor.TopLeft, MinSize = 22, LineHeight = 1.36f };
     private static readonly TextStyle NameText = Theme.ButtonText with { LetterSpacing = 3 };
     private static readonly TextStyle ModeText = Theme.Note with { Size = 19, Wraps = false };
-    private static readonly TextStyle RowText = Theme.ButtonText with { Size = 27, OutlineWidth = 1.5f, OutlineColor = Theme.Night };
     private static readonly ButtonLook ModeLook = new("UI/Story/mode_off", "UI/Story/mode_lit", Theme.Mist);
+
+    /// <summary>Pure red is too dark to read on a row.</summary>
+    private static readonly TextStyle RowText =
+        Theme.ButtonText with { Size = 27, Palette = new Dictionary<string, Color> { ["red"] = Color.Hex(0xFF5A5A) } };
 
     /// <summary>Hidden until it is shown. While it is, a tap anywhere asks for the next line.</summary>
     public static SceneObject SayDialog() =>
@@ -34,23 +37,30 @@ public static partial class StoryTemplates
 
     /// <summary>The rows pile up from the say box, and four of them reach the host's chin.</summary>
     public static SceneObject ChoiceList() =>
-        Node("ChoiceList").At(Anchor.Bottom, y: 188).Hidden().With<Group>()
-            .With(new FlowLayout { Columns = 1, Spacing = new(5), Alignment = Anchor.Bottom })
+        Node("ChoiceList").At(Anchor.Bottom, y: 194).Hidden().With<Group>()
+            .With(new FlowLayout { Columns = 1, Spacing = new(4), Alignment = Anchor.Bottom })
             .With<DialogSelectionBehavior>();
 
-    /// <summary>The shade keeps the grey words of an answer already taken readable over the host's white apron.</summary>
+    /// <summary>The body is wider than the screen. Only its middle half is drawn: a plate for the words, over its shadow.</summary>
     public static SceneObject SelectionItem() =>
-        Node("SelectionItem").Sized(1000, RowHeight).With<Group>().Holding(
-            Node("Entity").Sized(1440, RowHeight).Holding(
-                Picture("Shade", "UI/Story/choice_shade").Stretch(),
-                Picture("BG", "UI/Story/choice_band").Stretch(),
-                Picture("Glow", "UI/Story/choice_lit").Stretch().Hidden().Is(out var glow),
-                Label("Text", RowText).Sized(900, RowHeight).With(new TextEffect { Repeats = true }),
+        Node("SelectionItem").Sized(PlateWidth, RowHeight).With<Group>().Holding(
+            Node("Entity").Sized(2 * PlateWidth, RowHeight).Holding(
+                Picture("BG", "UI/Story/choice_shadow").Stretch(top: 3, bottom: -3),
+                Picture("Plate", Theme.Plate).OnMiddleHalf(),
+                Picture("Glow", "UI/Story/choice_lit").OnMiddleHalf().Hidden().Is(out var glow),
+                Label("Text", RowText).Sized(PlateWidth - 120, RowHeight).At(y: 1).With(new TextEffect { Repeats = true }),
                 Icon("Check", "check", Theme.Mist).Sized(24, 24),
                 Picture("ArrowLeft", "UI/Story/choice_star"),
                 Picture("ArrowRight", "UI/Story/choice_star")))
         .With(new Button { Highlight = glow })
         .With<SelectionItemBehavior>();
+
+    private static SceneObject OnMiddleHalf(this SceneObject self)
+    {
+        self.Stretch();
+        (self.AnchorMin, self.AnchorMax) = (new(0.25f, 0), new(0.75f, 1));
+        return self;
+    }
 
     private static SceneObject Mode(string name, string text)
     {
