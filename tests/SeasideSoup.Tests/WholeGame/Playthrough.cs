@@ -5,13 +5,10 @@ public sealed class Playthrough : IDisposable
 {
     private const int FramesBetweenLooks = 20;
 
-    private readonly LanguageSupported language;
     private readonly SimplifiedSpotter? spotter;
-    private readonly HashSet<string> pictured = [];
 
     public Playthrough(LanguageSupported language)
     {
-        this.language = language;
         Game = Watched(new TestGame(new() { Start = language == LanguageSupported.ZHCN ? null : new DirectStart(Language: language) }));
         spotter = language == LanguageSupported.ZHCN ? null : new SimplifiedSpotter();
         Game.AssertRightMusic();
@@ -46,18 +43,15 @@ public sealed class Playthrough : IDisposable
             Game.AssertRightMusic();
             Assert.Equal(id, Game.Story.ID);
             Game.SkipReading();
-            Picture("story");
             TryEverything();
             Game.Solve();
             Game.ReadTruth();
-            Picture("truth");
             Game.Tap(id == stories[^1] ? "FinalTitle" : "FinalContinue");
             BuyTheStoryIfAsked();
         }
 
         Game.AssertRightMusic();
         Game.FinishConversation();
-        Picture("menu");
     }
 
     public void PlayTalk()
@@ -72,7 +66,6 @@ public sealed class Playthrough : IDisposable
         Game.Choose("想来一发", "是");
         while (Game.UntilTappable("Buttons/Yes", "Buttons/Close") is "Buttons/Yes" and var again)
             Game.Tap(again);
-        Picture("capsule");
         Game.Tap("Buttons/Close");
     }
 
@@ -89,10 +82,8 @@ public sealed class Playthrough : IDisposable
         }
 
         Assert.Empty(left);
-        Picture("questions");
         Game.Solve(correct: false);
         Game.BuyHint();
-        Picture("hint");
         Game.Tap("Close");
     }
 
@@ -110,16 +101,6 @@ public sealed class Playthrough : IDisposable
 
         Game.Tap("Buttons/Yes");
         Game.Until(() => !Game.Controller.IsChangingScene);
-    }
-
-    /// <summary>Other tests take these screens in Simplified Chinese.</summary>
-    private void Picture(string screen)
-    {
-        if (language == LanguageSupported.ZHTW && pictured.Add(screen))
-        {
-            Game.Run(1);
-            Game.Screenshot("traditional-" + screen);
-        }
     }
 
     private TestGame Watched(TestGame game)
