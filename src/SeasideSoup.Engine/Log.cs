@@ -27,5 +27,5 @@ public static class Log
         }
     }
 
-    private static void Write(LogLevel level, string message) => Runtime.Current.Options.Log(level, message);
+    internal static void Write(LogLevel level, string message) => Runtime.Current.Options.Log(level, message);
 }

@@ -21,6 +21,10 @@ public sealed class AudioClip : IAsset<AudioClip>
         chunk = new float[FramesPerRead * channels];
         if (FrameCount == 0)
             throw new InvalidDataException("It holds no sound.");
+
+        // Counting the frames has been through every page, passing over any whose checksum is wrong.
+        if (decoder.ContainerWasteBits > 0)
+            throw new InvalidDataException("A part of it is damaged.");
     }
 
     public static string Suffix => ".ogg";

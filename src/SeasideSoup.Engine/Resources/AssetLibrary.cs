@@ -79,11 +79,12 @@ public sealed class AssetLibrary
     }
 
     /// <summary>Like <see cref="Load{T}"/>, for a resource that ought to be there: its absence is logged once.</summary>
-    public T? Expect<T>(string path) where T : class, IAsset<T>
+    /// <param name="level">An error for what a scene is built from; a warning for what is asked for by name during play.</param>
+    public T? Expect<T>(string path, LogLevel level = LogLevel.Error) where T : class, IAsset<T>
     {
         var asset = Load<T>(path);
         if (asset is null)
-            Report(path + T.Suffix, "is missing.");
+            Report(level, path + T.Suffix, "is missing.");
         return asset;
     }
 
@@ -130,7 +131,7 @@ public sealed class AssetLibrary
         App.Renderer.FreeOrphanedUploads();
     }
 
-    internal void ReportBroken(string name, Exception exception) => Report(name, $"cannot be read: {exception.Message}");
+    internal void ReportBroken(string name, Exception exception) => Report(LogLevel.Error, name, $"cannot be read: {exception.Message}");
 
     /// <summary>Does work whose result changes the picture, on another thread.</summary>
     internal void InBackground(Action work)
@@ -144,12 +145,12 @@ public sealed class AssetLibrary
         }, TaskScheduler.Default);
     }
 
-    private void Report(string name, string fault)
+    private void Report(LogLevel level, string name, string fault)
     {
         lock (reported)
         {
             if (reported.Add(name))
-                Log.Error($"The resource {name} {fault}");
+                Log.Write(level, $"The resource {name} {fault}");
         }
     }
 }

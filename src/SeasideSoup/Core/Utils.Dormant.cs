@@ -16,7 +16,7 @@ public static partial class Utils
     public static SpriteAtlas LoadInventroyAtlas() => new($"UI/Explore/Inventory/Small/{GetCurrentChapterName()}Inventory_small");
 
     public static Sprite? GetSpriteFromAtlasDoZur(SpriteAtlas atlas, string name) =>
-        atlas.GetSprite(name + "_DOZUR") ?? atlas.GetSprite(name);
+        atlas.FindSprite(name + "_DOZUR") ?? atlas.GetSprite(name);
 
     public static TrackEntry SetSkAnim(SkeletonView state, int trackid, string name, bool loop, bool clearTrack)
     {

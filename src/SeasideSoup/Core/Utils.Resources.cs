@@ -25,14 +25,15 @@ public static partial class Utils
         TmpData.Instance.Language is var language && language == LanguageSupported.ZHCN ? path : $"{path}_{language}";
 
     /// <summary>The picture made for the player's language, or else the common one.</summary>
-    public static Sprite? LoadSprite(string path) => App.Assets.Load<Sprite>(GetLanguageBasedPath(path)) ?? App.Assets.Load<Sprite>(path);
+    public static Sprite? LoadSprite(string path) =>
+        App.Assets.Load<Sprite>(GetLanguageBasedPath(path)) ?? App.Assets.Expect<Sprite>(path, LogLevel.Warning);
 
     /// <summary>A clue's picture: the present chapter's own, or else the common one. What follows a "#" is no part of its name.</summary>
     public static Sprite? LoadCludPiece(string key)
     {
         string name = key.Split('#')[0];
         return App.Assets.Load<Sprite>($"UI/Explore/Piece/{GetCurrentChapterName()}/{name}")
-            ?? App.Assets.Load<Sprite>($"UI/Explore/Piece/Common/{name}");
+            ?? App.Assets.Expect<Sprite>($"UI/Explore/Piece/Common/{name}", LogLevel.Warning);
     }
 
     public static string? LoadTranlationFile(string path) => App.Assets.ReadText($"translation/{path}.csv");

@@ -96,7 +96,7 @@ public sealed partial class RenderTextureBehavior(Camera snapshotCamera) : Compo
     {
         var material = rttRawImage.Material;
         if (!string.IsNullOrEmpty(rule))
-            material?.Set("_Mask", App.Assets.Load<Sprite>("Rule/" + rule));
+            material?.Set("_Mask", App.Assets.Expect<Sprite>("Rule/" + rule, LogLevel.Warning));
         material?.Set("_Delay", delay);
         material?.Set("_AlphaThreshold", alphaThreshold);
         yield return RunProgress(duration, color);

@@ -17,7 +17,7 @@ public sealed partial class SoupSceneController
         Show(TruthView, GodEyeGlow, GodEye);
 
         // Loaded now, so that it is ready by the time its frame drops.
-        TruthImg.Texture = App.Assets.Load<Sprite>("UI/Soup/Truth/" + Story.TruthImg);
+        TruthImg.Texture = App.Assets.Expect<Sprite>("UI/Soup/Truth/" + Story.TruthImg, LogLevel.Warning);
 
         GodEyeGlow.Fill = 0;
         GodEyeGlow.Owner.Scale = new(0.8f, 0.5f);

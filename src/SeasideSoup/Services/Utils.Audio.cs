@@ -6,5 +6,5 @@ public enum AudioType { SE, BGM, Voice }
 public static partial class Utils
 {
     public static AudioClip? LoadAudioClip(AudioType type, string? name) =>
-        string.IsNullOrEmpty(name) ? null : App.Assets.Load<AudioClip>($"Audio/{type}/{name}");
+        string.IsNullOrEmpty(name) ? null : App.Assets.Expect<AudioClip>($"Audio/{type}/{name}", LogLevel.Warning);
 }

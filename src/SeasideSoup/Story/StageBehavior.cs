@@ -87,7 +87,7 @@ public partial class StageBehavior : Component
     private SceneObject WipeInPicture(string key)
     {
         var picture = Utils.Open<Picture>("Prefabs/Cutins/通用", Foregrounds);
-        picture.Texture = App.Assets.Load<Sprite>("UI/Cutin/" + key);
+        picture.Texture = App.Assets.Expect<Sprite>("UI/Cutin/" + key, LogLevel.Warning);
         picture.Owner.Size = picture.Texture?.Size ?? default;
         picture.Fill = 0;
         picture.FillTo(1, CutinInSeconds, Ease.InOutSine);

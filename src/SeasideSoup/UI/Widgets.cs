@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace SeasideSoup;
 
 /// <summary>The pieces that scenes and templates are written in.</summary>
@@ -18,7 +20,9 @@ public static partial class Widgets
     public static SceneObject Label(string name, TextStyle style, string text = "")
     {
         var label = Node(name).With(new Label(style, text));
-        return text == "" ? label : label.With<StaticRichTextTranslationBehavior>();
+
+        // The table holds only Chinese: a number or a sprite is the same in both languages.
+        return Ascii.IsValid(text) ? label : label.With<StaticRichTextTranslationBehavior>();
     }
 
     /// <summary>A picture at its own size; or without a path, an empty one for code to fill.</summary>

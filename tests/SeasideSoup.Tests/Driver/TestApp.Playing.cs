@@ -23,9 +23,10 @@ public partial class TestApp
     public void Tap(string path) => TapWhenReady(() => Find(path), path);
 
     /// <summary>Waits until a control with exactly these words can be tapped, and taps it.</summary>
-    public void TapText(string words) => TapWhenReady(
-        () => VisibleLabels
-            .LastOrDefault(label => label.PlainText.Trim() == words && label.Owner.GetInParents<Selectable>() is not null)?.Owner,
+    /// <param name="within">A part of its path, where another control may have the same words.</param>
+    public void TapText(string words, string within = "") => TapWhenReady(
+        () => VisibleLabels.Where(label => label.PlainText.Trim() == words).Select(label => label.Owner)
+            .LastOrDefault(node => node.GetInParents<Selectable>() is not null && node.Path.Contains(within)),
         words);
 
     /// <summary>Presses and releases within one frame, whatever is there.</summary>

@@ -8,6 +8,7 @@ public partial class TestApp : IHost, IDisposable
     public const float FrameSeconds = 1 / 60f;
 
     private readonly List<string> errors = [];
+    private readonly List<string> warnings = [];
     private bool hasFailed;
 
     /// <param name="files">Content files by name, which are laid over the game's own.</param>
@@ -89,6 +90,13 @@ public partial class TestApp : IHost, IDisposable
             Fail($"No error was logged that says: {words}");
     }
 
+    /// <summary>Fails at once if an error has been logged, or even a warning.</summary>
+    public void AssertNoComplaints()
+    {
+        if (errors.Count + warnings.Count > 0)
+            Fail($"The log complains.\nWarnings: {string.Join("\n", warnings)}");
+    }
+
     public void Dispose()
     {
         Runtime.Dispose();
@@ -107,7 +115,7 @@ public partial class TestApp : IHost, IDisposable
 
     void IHost.SetCursor(Sprite? picture, Vector2 hotspot) => Cursor = picture;
 
-    protected void Fail(string message)
+    public void Fail(string message)
     {
         hasFailed = true;
         Assert.Fail($"{message}\nOn screen: {string.Join(" | ", VisibleTexts)}\nErrors: {string.Join("\n", errors)}");
@@ -120,6 +128,8 @@ public partial class TestApp : IHost, IDisposable
             Logged.Add(message);
             if (level == LogLevel.Error)
                 errors.Add(message);
+            else if (level == LogLevel.Warning)
+                warnings.Add(message);
         }
     }
 }

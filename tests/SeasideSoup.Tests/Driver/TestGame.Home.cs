@@ -22,7 +22,7 @@ public sealed partial class TestGame
         options ??= new();
         return new TestGame(options with
         {
-            Start = new DirectStart(Arg: way),
+            Start = (options.Start ?? new DirectStart()) with { Arg = way },
             Progress = data =>
             {
                 (data.AgeRange, data.CommentFlag) = (18, -1);
@@ -39,7 +39,7 @@ public sealed partial class TestGame
     {
         Until(() => Has("AgeDialog") || Has("PressStart"));
         if (Has("AgeDialog"))
-            TapText("已满18周岁");
+            TapText("已满18周岁".Translate());
         Tap("PressStart");
     }
 
@@ -82,7 +82,7 @@ public sealed partial class TestGame
         foreach (string words in answers)
         {
             ReadOn();
-            var row = ChoiceRows.FirstOrDefault(row => row.Text.PlainText.Contains(words));
+            var row = ChoiceRows.FirstOrDefault(row => row.Text.PlainText.Contains(words.InPlayersLanguage()));
             if (row is null)
                 Fail($"No row says {words}.");
 

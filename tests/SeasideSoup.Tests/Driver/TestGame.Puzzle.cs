@@ -65,7 +65,7 @@ public sealed partial class TestGame
         UntilTappable("KeywordStory");
         if (Has("KeywordPrev"))
             Tap("KeywordPrev");
-        TapText(keyword.Translate());
+        TapText(keyword.Translate(), within: "KeywordList");
         UntilTappable("KeywordPrev");
     }
 
@@ -73,7 +73,7 @@ public sealed partial class TestGame
     public void HearAnswer(string keyword, string row)
     {
         OpenKeyword(keyword);
-        TapText(row.Translate());
+        TapText(row.Translate(), within: "KeywordList");
         if (UntilTappable("KeywordYes", "KeywordResultClickArea") == "KeywordYes")
             Pay("KeywordYes");
         UntilTappable("KeywordResultClickArea");
@@ -95,7 +95,7 @@ public sealed partial class TestGame
         ReturnToStory();
         Tap("StoryQuestion");
         foreach (var (question, option) in Story.Questions.Zip(options))
-            TapText(question.Options[option].Translate());
+            TapText(question.Options[option].Translate(), within: "QuestionList");
         UntilTappable("QuestionYes");
     }
 

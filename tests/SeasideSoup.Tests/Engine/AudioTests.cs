@@ -46,6 +46,17 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_clip_with_a_hole_in_it_counts_as_broken()
+    {
+        string file = Path.Combine(app.Scratch, "damaged.ogg");
+        byte[] bytes = File.ReadAllBytes(App.Assets.Locate("Audio/Voice/story1.ogg")!);
+        Array.Clear(bytes, bytes.Length / 2, 100);
+        File.WriteAllBytes(file, bytes);
+
+        Assert.Throws<InvalidDataException>(() => AudioClip.Read("damaged", file));
+    }
+
+    [Fact]
     public void The_spectrum_peaks_at_the_pitch_and_is_empty_in_silence()
     {
         float[] bands = new float[128];

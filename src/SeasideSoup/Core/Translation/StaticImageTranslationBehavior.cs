@@ -12,6 +12,6 @@ public sealed class StaticImageTranslationBehavior(string refName) : Component
             return;
 
         string name = Utils.GetLanguageBasedPath(refName);
-        Owner.Require<Picture>().Texture = atlas is null ? App.Assets.Load<Sprite>(name) : atlas.GetSprite(name);
+        Owner.Require<Picture>().Texture = atlas is null ? App.Assets.Load<Sprite>(name) : atlas.FindSprite(name);
     }
 }
