@@ -120,7 +120,8 @@ internal sealed class Tour(Player player, TextWriter report)
             memory.Add(Environment.WorkingSet >> 20);
         }
 
-        report.WriteLine($"- Memory over {count} scene changes, by tenths: {string.Join(", ", memory.Chunk(Math.Max(1, memory.Count / 10)).Select(tenth => tenth.Max()))} MiB.");
+        var tenths = memory.Chunk(Math.Max(1, memory.Count / 10)).Select(tenth => tenth.Max());
+        report.WriteLine($"- Memory over {count} scene changes, by tenths: {string.Join(", ", tenths)} MiB.");
     }
 
     private void Measure(string screen, float settle = 1.5f)
@@ -132,7 +133,8 @@ internal sealed class Tour(Player player, TextWriter report)
 
         double Of(Func<FrameCost, double> cost, int percent) => Percentile(frames.Select(cost), percent);
         report.WriteLine(
-            $"| {screen} | {frames.Average(frame => frame.WasDrawn ? 1 : 0):0%} | {Of(frame => frame.WholeMs, 50):0.0} | {Of(frame => frame.WholeMs, 99):0.0} " +
+            $"| {screen} | {frames.Average(frame => frame.WasDrawn ? 1 : 0):0%} " +
+            $"| {Of(frame => frame.WholeMs, 50):0.0} | {Of(frame => frame.WholeMs, 99):0.0} " +
             $"| {Of(frame => frame.UpdateMs, 50):0.00} | {Of(frame => frame.Bytes, 50)} | {load:0%} | {player.LongestMs:0} |");
         player.LongestMs = 0;
     }

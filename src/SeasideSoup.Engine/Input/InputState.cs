@@ -1,6 +1,6 @@
 namespace SeasideSoup.Engine.Input;
 
-/// <summary>Queues what the player does and plays it back, event by event, at the start of the next frame, so that nothing is too short to count.</summary>
+/// <summary>Queues what the player does and plays it back at the start of the next frame, so that nothing is too short to count.</summary>
 public sealed class InputState
 {
     /// <summary>Where the pointer is said to be while it is outside the window.</summary>

@@ -49,7 +49,8 @@ internal readonly partial struct Shading(nint handle) : IDisposable
     private static partial nint ColorShader(uint color);
 
     [LibraryImport(Skia, EntryPoint = "sk_image_make_shader")]
-    private static partial nint ImageShader(nint image, SKShaderTileMode across, SKShaderTileMode down, in SKSamplingOptions sampling, in SKMatrix matrix);
+    private static partial nint ImageShader(
+        nint image, SKShaderTileMode across, SKShaderTileMode down, in SKSamplingOptions sampling, in SKMatrix matrix);
 
     [LibraryImport(Skia, EntryPoint = "sk_runtimeeffect_make_shader")]
     private static partial nint EffectShader(nint effect, nint uniforms, ReadOnlySpan<Shading> children, nint childCount, nint localMatrix);

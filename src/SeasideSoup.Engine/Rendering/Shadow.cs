@@ -6,7 +6,8 @@ public enum ShadowStyle { None, Drop, Corners, AllRound }
 /// <summary>Draws flat copies of the graphic beside it underneath that graphic.</summary>
 public sealed class Shadow : Component
 {
-    private static readonly Vector2[] Compass = [new(0.7f, -0.7f), new(-0.7f, -0.7f), new(-0.7f, 0.7f), new(0.7f, 0.7f), new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
+    private static readonly Vector2[] Compass =
+        [new(0.7f, -0.7f), new(-0.7f, -0.7f), new(-0.7f, 0.7f), new(0.7f, 0.7f), new(1, 0), new(0, 1), new(-1, 0), new(0, -1)];
 
     public ShadowStyle Style { get; set => Change(ref field, value); } = ShadowStyle.Drop;
 

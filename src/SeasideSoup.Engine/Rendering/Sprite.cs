@@ -28,7 +28,8 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         using var root = XmlReader.Create(file);
         root.MoveToContent();
         float[] Numbers(string attribute) =>
-            [.. (root.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
+            [.. (root.GetAttribute(attribute) ?? "").Split(' ', StringSplitOptions.RemoveEmptyEntries)
+                .Select(number => float.Parse(number, CultureInfo.InvariantCulture))];
 
         Size = (Numbers("width"), Numbers("height")) is ([> 0 and var width], [> 0 and var height])
             ? new Vector2(width, height)

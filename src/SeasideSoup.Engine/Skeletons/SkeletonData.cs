@@ -47,13 +47,21 @@ public sealed class SkeletonData : IAsset<SkeletonData>
         }
 
         foreach (var bone in File.Bones)
-            Check(bone.Parent is null || Bones.GetValueOrDefault(bone.Parent, int.MaxValue) < Bones[bone.Name], $"The parent of {bone.Name} is not listed before it.");
+        {
+            bool followsParent = bone.Parent is null || Bones.GetValueOrDefault(bone.Parent, int.MaxValue) < Bones[bone.Name];
+            Check(followsParent, $"The parent of {bone.Name} is not listed before it.");
+        }
+
         foreach (var slot in File.Slots)
             Check(Bones.ContainsKey(slot.Bone), $"There is no bone {slot.Bone}.");
         foreach (var animation in File.Animations.Values)
         {
             foreach (var curve in animation.Curves)
-                Check((curve.Property == SkeletonFile.Property.Alpha ? Slots : Bones).ContainsKey(curve.Target), $"Nothing named {curve.Target} has a {curve.Property}.");
+            {
+                var targets = curve.Property == SkeletonFile.Property.Alpha ? Slots : Bones;
+                Check(targets.ContainsKey(curve.Target), $"Nothing named {curve.Target} has a {curve.Property}.");
+            }
+
             foreach (var swap in animation.Swaps)
                 Check(Slots.ContainsKey(swap.Slot), $"There is no slot {swap.Slot}.");
         }

@@ -168,9 +168,8 @@ public sealed class Label : Graphic
         {
             // An outline under see-through text would show through it, so it fades out sooner.
             var fill = state.Shade((glyph.Color ?? Color.WithAlpha(1)) * opacity);
-            var paint = asOutline
-                ? App.Renderer.Brushes.Outlining(state.Shade(Style.OutlineColor).WithAlpha(Style.OutlineColor.A * fill.A * fill.A), Style.OutlineWidth)
-                : App.Renderer.Brushes.Filling(fill);
+            var outline = state.Shade(Style.OutlineColor).WithAlpha(Style.OutlineColor.A * fill.A * fill.A);
+            var paint = asOutline ? App.Renderer.Brushes.Outlining(outline, Style.OutlineWidth) : App.Renderer.Brushes.Filling(fill);
             canvas.DrawText(shape, center.X - glyph.Bounds.Width / 2, center.Y + size * (TextLayout.Baseline - 0.5f), paint);
         }
         else if (!asOutline)

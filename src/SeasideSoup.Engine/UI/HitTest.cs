@@ -39,7 +39,9 @@ public static class HitTest
         for (int i = 0; i < node.Components.Count; i++)
         {
             var component = node.Components[i];
-            if (component.IsLive && (inInterface ? component is IHitArea area && area.Contains(point, rect) : component is Collider collider && collider.Contains(point)))
+            if (component.IsLive && (inInterface
+                ? component is IHitArea area && area.Contains(point, rect)
+                : component is Collider collider && collider.Contains(point)))
                 return node;
         }
 

@@ -69,6 +69,7 @@ public class Picture : Graphic
         var (across, down) = ((int)(border.X * scale), (int)(border.Y * scale));
         var middle = new SKRectI(across, down, image.Width - across, image.Height - down);
         state.Canvas.Scale(1 / scale);
-        state.Canvas.DrawImageNinePatch(image, middle, SKMatrix.CreateScale(scale, scale).MapRect(state.Area), SKFilterMode.Linear, state.PaintFor(Color));
+        var area = SKMatrix.CreateScale(scale, scale).MapRect(state.Area);
+        state.Canvas.DrawImageNinePatch(image, middle, area, SKFilterMode.Linear, state.PaintFor(Color));
     }
 }

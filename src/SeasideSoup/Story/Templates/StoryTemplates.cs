@@ -29,7 +29,7 @@ public static partial class StoryTemplates
                     Label("Name", NameText).Stretch(left: 30, right: 30, bottom: 2).As(out Label name)),
                 Mode("Auto", "自动").At(Anchor.Right, -76, 23).As(out Toggle auto),
                 Mode("Skip", "跳过").At(Anchor.Right, -76, -21).As(out Toggle skip)),
-            Row("Status", 8, IconButton("Option", "gear"), IconButton("Help", "help"), IconButton("Sound", "speaker"))
+            Row("Status", 8, IconButton("Help", "help"), IconButton("Sound", "speaker"), IconButton("Option", "gear"))
                 .At(Anchor.TopRight, -106, -46).With<TitleStatuePanelBehavior>())
         .With(new Writer(line))
         .With(new NextLineMark(next))
