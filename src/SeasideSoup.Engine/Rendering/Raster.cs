@@ -11,6 +11,9 @@ internal sealed class Raster(float window, float zoom, SKImage image)
 
     public float Zoom => zoom;
 
+    /// <summary>Set once its sprite has pixels for the window's new size, and will not show these again.</summary>
+    public bool IsReplaced { get; set; }
+
     /// <summary>When first asked for, the pixels move to the graphics device, so that they are not kept twice.</summary>
     public SKImage Image => field ??= App.Renderer.Upload(image, owner: this);
 }

@@ -82,12 +82,13 @@ public sealed class Renderer : IDisposable
     }
 
     /// <summary>Trades an image for one on the graphics device, if there is one. That lasts as long as its owner.</summary>
-    internal SKImage Upload(SKImage image, object owner)
+    internal SKImage Upload(SKImage image, Raster owner)
     {
         if (Gpu is null || image.ToTextureImage(Gpu, mipmapped: false, budgeted: false) is not { } uploaded)
             return image;
 
         image.Dispose();
+        FreeOrphanedUploads();
         uploads.Add((new WeakReference(owner), uploaded));
         return uploaded;
     }
@@ -95,13 +96,11 @@ public sealed class Renderer : IDisposable
     /// <summary>The device belongs to this thread, so this cannot be left to finalisers.</summary>
     internal void FreeOrphanedUploads()
     {
-        foreach (var orphan in uploads.FindAll(upload => !upload.Owner.IsAlive))
+        foreach (var orphan in uploads.FindAll(upload => upload.Owner.Target is not Raster { IsReplaced: false }))
         {
             uploads.Remove(orphan);
             orphan.Image.Dispose();
         }
-
-        Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     private void DropSpareTextures()

@@ -104,7 +104,10 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         {
             try
             {
-                rasters = [.. rasters.Where(raster => raster.Window == window), new Raster(window, zoom, Rasterise(window * zoom))];
+                var before = rasters;
+                rasters = [.. before.Where(raster => raster.Window == window), new Raster(window, zoom, Rasterise(window * zoom))];
+                foreach (var raster in before.Except(rasters))
+                    raster.IsReplaced = true;
             }
             catch (Exception exception)
             {
