@@ -7,6 +7,8 @@ public sealed partial class RenderTextureBehavior
 
     public int UILayer { get; } = 5;
 
+    public Color TmpColor { get; set; }
+
     /// <summary>The opaque colour that three or six hexadecimal digits name, with or without a "#".</summary>
     public static Color hex2rgb(string hex) => Vantrel.Writer.hex2rgb(hex);
 

@@ -14,4 +14,7 @@ public sealed partial class ChapterSelectionBehavior
     public Label selectStoryText => Owner.Child<Label>("Content/TitleBar/SelectStory/");
 
     public Button bGBtn => Owner.Child<Button>("BG/");
+
+    /// <summary>The backdrop's picture, which the shelf never changes.</summary>
+    public Picture? bGImg { get; init; }
 }

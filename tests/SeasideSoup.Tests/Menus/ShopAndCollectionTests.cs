@@ -47,6 +47,8 @@ public class ShopAndCollectionTests
         shop.startShow();
         var (title, cost) = (game.At<Label>("Detail/Name"), game.At<Label>("Detail/Cost"));
 
+        Assert.Equal(("今天早上的，\n还很新鲜", "限购1份"), (game.TextAt("ShopDialogItem/Desc"), game.TextAt("ShopDialogItem/Limit/LimitDesc")));
+
         game.TapText("贝壳");
         Assert.Equal(("贝壳", "3", 0), (title.Text, cost.Text, title.Style.OutlineWidth));
 

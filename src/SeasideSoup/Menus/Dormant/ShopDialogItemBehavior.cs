@@ -22,7 +22,7 @@ public sealed class ShopDialogItemBehavior : Component
 
     public Label? DescText => descText;
 
-    public Label? LimitDescText => descText;
+    public Label? LimitDescText => limitDescText;
 
     public Button? ShopDialogItemBtn => shopDialogItemBtn;
 
