@@ -53,7 +53,7 @@ public partial class StageBehavior
 
         var info = view.cinfo;
         (info.Who, info.Tachie, info.Active, info.Scaled) = (who, set, true, enlarged);
-        info.Position = string.IsNullOrEmpty(toPosition) ? info.Position : toPosition;
+        info.Position = !string.IsNullOrEmpty(toPosition) ? toPosition : string.IsNullOrEmpty(info.Position) ? "c" : info.Position;
         view.Owner.Active = true;
         view.Owner.BringToFront();
         view.SetFace(face);

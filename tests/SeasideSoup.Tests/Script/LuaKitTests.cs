@@ -1,3 +1,4 @@
+using System.Text;
 using Vantrel;
 
 namespace SeasideSoup.Tests;
@@ -24,6 +25,7 @@ public class LuaKitTests
         lua.DoString("who = room.lamp.Name; vantrel.store.count = factory.vector2(3, 0).X");
 
         Assert.Equal("你好，Lamp{$unknown}", utils.Substitute("\t{$hello}{$unknown}"));
+        Assert.False(utils.SubstituteStrings(new StringBuilder("\t{$unknown}")));
         Assert.Equal(3, store.PrimeTable!.Get("count").Number);
         Assert.Contains(app.Logged, line => line.Contains("same key as binding 'lamp'"));
         app.ExpectError("String table JSON format is not correct Bad");

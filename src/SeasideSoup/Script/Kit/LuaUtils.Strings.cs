@@ -34,13 +34,18 @@ public partial class LuaUtils : ISubstitutionHandler
         if (FindInterpreter() is not { } lua)
             return false;
 
-        string before = input.Replace("\t", "").ToString();
-        string after = Placeholder.Replace(before, match => ValueOf(match.Groups["name"].Value) ?? match.Value);
+        // Dropping the tabs is tidying: only a filled-in name counts as a substitution.
+        bool replaced = false;
+        string after = Placeholder.Replace(input.Replace("\t", "").ToString(), match => ValueOf(match.Groups["name"].Value) ?? match.Value);
         input.Clear().Append(after);
-        return after != before;
+        return replaced;
 
-        string? ValueOf(string name) =>
-            Localised(name) ?? (lua.Globals.Get(name) is var value && value.IsNil() ? null : value.ToPrintString());
+        string? ValueOf(string name)
+        {
+            string? value = Localised(name) ?? (lua.Globals.Get(name) is var global && global.IsNil() ? null : global.ToPrintString());
+            replaced |= value is not null;
+            return value;
+        }
     }
 
     public virtual string Substitute(string input) => stringSubstituter?.SubstituteStrings(input) ?? input;

@@ -14,6 +14,9 @@ public class DialogInput : Component, IClickHandler, IPressHandler, IHoverHandle
 
     public event Action? onClick;
 
+    /// <summary>Never raised: no press is held long enough to count as long.</summary>
+    public event Action? onLongPress { add { } remove { } }
+
     public bool InputEnable { get; set; }
 
     /// <summary>The shortest time between two clicks on the dialog that both count.</summary>
