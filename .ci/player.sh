@@ -65,6 +65,8 @@ click_until() { eventually "$3" holds_or_click "$1" "$2" "${@:4}"; }
 holds_or_click() {
   local x y
   "${@:3}" && return
+  # The window manager may still put back an older size that it had been asked for before ours.
+  has_size || xdotool windowsize "$window" "$width" "$height"
   in_window "$1" "$2"
   xdotool mousemove --window "$window" "$x" "$y" click 1
   return 1
