@@ -19,10 +19,18 @@ catch (Win32Exception)
     return 1;
 }
 
-foreach (string line in File.ReadLines(Path.Combine(Texts.Repository, "tools/SeasideSoup.Translation/Corrections.txt")))
+// A pair is split at its first space, so that the right side may hold one, as in "Enter 確認".
+string corrections = Path.Combine(Texts.Repository, "tools/SeasideSoup.Translation/Corrections.txt");
+foreach (var (line, number) in File.ReadLines(corrections).Select((line, index) => (line, index + 1)))
 {
-    if (line.Split(' ') is [var wrong, var right] && !line.StartsWith('#'))
-        converted = converted.Replace(wrong, right);
+    if (line.Length == 0 || line.StartsWith('#'))
+        continue;
+    if (line.Split(' ', 2) is not [{ Length: > 0 } wrong, { Length: > 0 } right])
+    {
+        Console.Error.WriteLine($"Corrections.txt:{number} is not a pair: {line}");
+        return 1;
+    }
+    converted = converted.Replace(wrong, right);
 }
 
 string[] translations = converted.TrimEnd().ReplaceLineEndings("\n").Split('\n');

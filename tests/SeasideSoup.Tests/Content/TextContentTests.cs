@@ -13,13 +13,19 @@ public class TextContentTests
         TranslatorManager.Reset(LanguageSupported.ZHTW);
         var font = App.Assets.Load<Font>(Theme.Body.Font)!;
 
-        // A long text goes by its number, so an old translation of it is told by no longer having its shape.
-        static string Shape(string text) => Regex.Replace(text, @"[^\p{IsBasicLatin}，。？！]", "字");
+        // A long text goes by its number, so an old translation of it is told by no longer having its shape: its tags,
+        // its sentence marks (a half-width one may become full width) and, between them, about as many characters.
+        // A Taiwanese word may be a character longer or shorter than the mainland one it stands for.
+        static string[] Shape(string text) => Regex.Split(
+            text.Replace('?', '？').Replace('!', '！').Replace(',', '，'), @"([\p{IsBasicLatin}，。？！]+)");
+        static bool Alike(string[] translated, string[] simplified) => translated.Length == simplified.Length && translated
+            .Zip(simplified, (mine, theirs) => Regex.IsMatch(theirs, @"^[\p{IsBasicLatin}，。？！]+$") ? mine == theirs : Math.Abs(mine.Length - theirs.Length) <= 2)
+            .All(alike => alike);
 
         Assert.All(Texts.All(), entry =>
         {
             string translated = TranslatorManager.Translate(entry.Key);
-            Assert.True(Shape(translated) == Shape(entry.Text), $"Run tools/SeasideSoup.Translation: {entry.Text} is {translated}");
+            Assert.True(Alike(Shape(translated), Shape(entry.Text)), $"Run tools/SeasideSoup.Translation: {entry.Text} is {translated}");
             Assert.DoesNotContain(translated.EnumerateRunes(), character => character.Value != '\n' && !font.Has(character));
         });
     }

@@ -13,7 +13,9 @@ public sealed partial class SimplifiedSpotter
     public SimplifiedSpotter()
     {
         var texts = Texts.All().ToList();
-        simplifiedOnly = [.. texts.SelectMany(entry => entry.Text).Except(texts.SelectMany(entry => entry.Key.Translate()))];
+        // A mark that the Traditional texts write full width, such as "?", still shows as itself where no text is translated.
+        simplifiedOnly = [.. texts.SelectMany(entry => entry.Text).Where(character => !char.IsAscii(character))
+            .Except(texts.SelectMany(entry => entry.Key.Translate()))];
         meantToStay = [HostLines.Get("v316").Text, .. GlobalDB.ChaptersData.Values.Select(chapter => chapter.Title)];
     }
 
