@@ -67,9 +67,6 @@ public sealed partial class SceneObject(string name) : ILifetime
     /// <summary>The first such component on this object or below it, active or not.</summary>
     public T? GetInChildren<T>() where T : class => Subtree().Select(node => node.Get<T>()).FirstOrDefault(found => found is not null);
 
-    /// <summary>The nearest such component on this object or above it.</summary>
-    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
-
     /// <summary>The descendant at a path such as "Window/Title" or "Window/Title/", active or not.</summary>
     public SceneObject? Find(string path)
     {

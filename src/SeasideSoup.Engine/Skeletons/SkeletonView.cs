@@ -51,7 +51,8 @@ public sealed class SkeletonView : Graphic
     public bool HasAttachment(string slot, string attachment) =>
         data is not null && data.Slots.TryGetValue(slot, out int index) && data.File.Slots[index].FileOf(attachment) is not null;
 
-    public string? GetAttachment(string slot) => pose?.AttachmentOf(slot);
+    /// <summary>What the slot wears now. Only the tests ask.</summary>
+    internal string? GetAttachment(string slot) => pose?.AttachmentOf(slot);
 
     public void SetAttachment(string slot, string? attachment)
     {
@@ -87,11 +88,13 @@ public sealed class SkeletonView : Graphic
         pose.Solve();
         for (int slot = 0; slot < pose.SlotCount; slot++)
         {
-            if (pose.PartIn(slot, Skin) is not (var sprite, var matrix, > 0 and var alpha) || sprite.ImageAt(state.PixelScale) is not { } image)
+            if (pose.PartIn(slot, Skin) is not (var sprite, var matrix, > 0 and var alpha)
+                || sprite.ImageAt(state.PixelScale) is not { } image)
                 continue;
 
             canvas.Push(matrix);
-            canvas.DrawImage(image, new Rect(sprite.Origin, sprite.Size).ToSkia(), SkiaConversions.Smooth, solid.PaintFor(Color.WithAlpha(alpha)));
+            var area = new Rect(sprite.Origin, sprite.Size).ToSkia();
+            canvas.DrawImage(image, area, SkiaConversions.Smooth, solid.PaintFor(Color.WithAlpha(alpha)));
             canvas.Restore();
         }
     }
