@@ -5,7 +5,9 @@ namespace SeasideSoup.Engine.UI;
 /// <summary>The edge from which a partly filled <see cref="Picture"/> grows.</summary>
 public enum FillFrom { Left, Bottom, Middle }
 
-/// <summary>A texture stretched over the object's rectangle, or without one a plain colour. A sprite with a border keeps its edges.</summary>
+/// <summary>
+/// A texture stretched over the object's rectangle, or without one a plain colour. A sprite with a border keeps its edges.
+/// </summary>
 public class Picture : Graphic
 {
     public Texture? Texture { get; set => Change(ref field, value); }

@@ -21,7 +21,8 @@ public class TextTests
     [Fact]
     public void Tags_nest_may_stay_open_and_are_shown_when_unknown()
     {
-        using var app = Showing("<color=red>a<size=40><color=#00f>b</color></size>c</color>d<b><color=nope><link=\"x\"><sprite=1>e", out var label);
+        using var app = Showing(
+            "<color=red>a<size=40><color=#00f>b</color></size>c</color>d<b><color=nope><link=\"x\"><sprite=1>e", out var label);
 
         Assert.Equal("abcd<b><color=nope>\uFFFCe", label.PlainText);
         Assert.Equal([Color.Red, new Color(0, 0, 1), Color.Red, null], label.Glyphs[..4].ToArray().Select(glyph => glyph.Color));
