@@ -70,7 +70,7 @@ public class TextTests
     public void A_motion_moves_only_its_words(TextEffectKind kind)
     {
         using var app = Showing("一二三四", out var label);
-        label.Owner.Add(new TextEffect { Kind = kind, Duration = 0.1f, Repeats = true, PlaysOnEnable = true, Words = { "二三" } });
+        label.Owner.Add(new TextEffect { Kind = kind, Duration = 0.1f, Repeats = true, Words = { "二三" } }).Play();
         app.Step(40);
         Assert.Equal([false, true, true, false], label.Glyphs.ToArray().Select(glyph => glyph.Offset != Vector2.Zero));
     }
