@@ -76,10 +76,10 @@ public sealed partial class SceneObject(string name) : ILifetime
         return found;
     }
 
-    /// <summary>Like <see cref="Find"/>, for a descendant that must be there.</summary>
-    /// <summary>Null when the child is missing or has no such component.</summary>
+    /// <summary>The component on the descendant at a path; null when the child is missing or has no such component.</summary>
     public T? Find<T>(string path) where T : class => Find(path)?.Get<T>();
 
+    /// <summary>Like <see cref="Find(string)"/>, for a descendant that must be there.</summary>
     public SceneObject Child(string path) => Find(path) ?? throw new InvalidOperationException($"{Path} has no child {path}.");
 
     public T Child<T>(string path) where T : class => Child(path).Require<T>();

@@ -22,6 +22,10 @@ public sealed class Label : Graphic
 
     public event Action<Label>? TextChanged;
 
+    /// <summary>
+    /// How the text is set. The font stays the one the label was made with, and the tags, palette and sprite folder are read
+    /// when the text is set: a new style lays out and paints the text that is there, and no more.
+    /// </summary>
     public TextStyle Style
     {
         get;
