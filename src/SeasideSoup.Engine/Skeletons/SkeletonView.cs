@@ -36,6 +36,8 @@ public sealed class SkeletonView : Graphic
         return entry;
     }
 
+    // The assignments are meant: each entry is marked as it is removed, so that a routine that waits on it goes on.
+
     /// <summary>Stops the track's animation and leaves the pose as it is.</summary>
     public void ClearTrack(int track) => tracks.RemoveAll(entry => entry.IsRemoved = entry.Track == track);
 
