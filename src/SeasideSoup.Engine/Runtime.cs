@@ -5,6 +5,8 @@ namespace SeasideSoup.Engine;
 /// <summary>One run of an application: all of its state, and the frame that advances it. Making one makes it current.</summary>
 public sealed class Runtime : IDisposable
 {
+    // Async-local rather than static, so that tests can run games side by side on their own threads; work started
+    // from a run, such as a picture loaded in the background, sees the run that started it.
     private static readonly AsyncLocal<Runtime?> current = new();
 
     private readonly ConcurrentDictionary<Type, object> shared = [];

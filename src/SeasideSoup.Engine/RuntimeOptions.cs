@@ -14,6 +14,8 @@ public sealed record RuntimeOptions
 
     public required Action<LogLevel, string> Log { get; init; }
 
-    /// <summary>Prepares pictures on other threads, so that no frame waits for one. Without it every run is the same frame for frame.</summary>
+    /// <summary>
+    /// Prepares pictures on other threads, so that no frame waits for one. Without it every run is the same frame for frame.
+    /// </summary>
     public bool LoadsInBackground { get; init; }
 }

@@ -42,7 +42,9 @@ if (translations.Length != texts.Count)
 
 var readable = new JsonSerializerOptions { Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping };
 var rows = texts.Zip(translations, (entry, zhtw) => "    " + JsonSerializer.Serialize(new { key = entry.Key, zhtw }, readable));
-File.WriteAllText(Path.Combine(Texts.Repository, "content/Config/TranslationConfig.json"), $"{{\n  \"dataArray\": [\n{string.Join(",\n", rows)}\n  ]\n}}\n");
+File.WriteAllText(
+    Path.Combine(Texts.Repository, "content/Config/TranslationConfig.json"),
+    $"{{\n  \"dataArray\": [\n{string.Join(",\n", rows)}\n  ]\n}}\n");
 Console.WriteLine($"Translated {texts.Count} texts.");
 return 0;
 

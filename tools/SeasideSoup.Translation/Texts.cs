@@ -12,7 +12,9 @@ public static partial class Texts
     /// <summary>The repository that this program was built in.</summary>
     public static string Repository { get; } = FindRepository(new DirectoryInfo(AppContext.BaseDirectory));
 
-    /// <summary>A plain string literal. Comments and the other kinds of literal are matched too, so that their quotes are passed over.</summary>
+    /// <summary>
+    /// A plain string literal. Comments and the other kinds of literal are matched too, so that their quotes are passed over.
+    /// </summary>
     [GeneratedRegex("""//.*|'(?:\\.|[^'\\])'|@"(?:""|[^"])*"|\$"(?:\\.|[^"\\\n])*"|"(?<text>(?:\\.|[^"\\\n])*)"(?#)""")]
     private static partial Regex Token { get; }
 
@@ -38,7 +40,8 @@ public static partial class Texts
     {
         foreach (var (column, offset) in new[] { ("story", 0), ("truth", 100), ("hint", 200) })
             yield return ($"{Id(story) + offset}", (string?)story[column] ?? "");
-        foreach (string text in Cells(story, ShortColumns).Concat(story["keywords"]!.AsArray().SelectMany(row => Cells(row!, KeywordColumns))))
+        var keywordCells = story["keywords"]!.AsArray().SelectMany(row => Cells(row!, KeywordColumns));
+        foreach (string text in Cells(story, ShortColumns).Concat(keywordCells))
             yield return (text, text);
     }
 

@@ -1,7 +1,7 @@
 namespace SeasideSoup.Engine.Input;
 
-/// <summary>A named action that took place. <paramref name="Sign"/> is -1 for the negative key of an axis, else 1.</summary>
-public readonly record struct ActionEvent(string Action, int Sign);
+/// <summary>A named action that took place.</summary>
+public readonly record struct ActionEvent(string Action);
 
 /// <summary>Named actions, bound to keys in maps that are switched on and off. An action takes place when its key is released.</summary>
 public sealed class InputActions
@@ -11,7 +11,8 @@ public sealed class InputActions
     private readonly HashSet<string> enabledMaps = [];
     private readonly List<(string Action, Action<ActionEvent> Handler)> listeners = [];
 
-    public void Bind(string map, string action, Key key, int sign = 1) => bindings.Add(new Binding(map, key, new ActionEvent(action, sign)));
+    public void Bind(string map, string action, Key key) =>
+        bindings.Add(new Binding(map, key, new ActionEvent(action)));
 
     /// <summary>Maps start switched off.</summary>
     public void SetMapEnabled(string map, bool enabled) => _ = enabled ? enabledMaps.Add(map) : enabledMaps.Remove(map);

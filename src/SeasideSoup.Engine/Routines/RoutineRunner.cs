@@ -16,7 +16,8 @@ internal sealed class RoutineRunner
         return routine;
     }
 
-    public void StopAll(Component owner) => CancelCall(owner, null);
+    /// <summary>Stops the owner's plain routines. Its delayed calls stay: a null method matches only the plain ones.</summary>
+    public void StopAll(Component owner) => CancelCall(owner, method: null);
 
     public void CallAfter(Component owner, float seconds, Action method)
     {

@@ -6,7 +6,9 @@ public interface IWait
     bool IsDone { get; }
 }
 
-/// <summary>The plain waits. A routine may also yield null (one frame), another routine's steps, a <see cref="Routine"/> or a tween.</summary>
+/// <summary>
+/// The plain waits. A routine may also yield null (one frame), another routine's steps, a <see cref="Routine"/> or a tween.
+/// </summary>
 public static class Wait
 {
     /// <summary>Goes on in this frame, after the late updates.</summary>
@@ -15,11 +17,8 @@ public static class Wait
     /// <summary>Goes on in the first later frame in which the time has passed.</summary>
     public static IWait Seconds(float seconds)
     {
-        // Frame times are floats: thirty sixtieths may fall a hair short of half a second.
-        const double Slack = 1e-5;
-
         var time = App.Time;
-        var (frame, deadline) = (time.Frame, time.Now + seconds - Slack);
+        var (frame, deadline) = (time.Frame, time.Now + seconds - FrameClock.Slack);
         return Until(() => time.Frame > frame && time.Now >= deadline);
     }
 

@@ -28,6 +28,7 @@ public abstract class Component : ILifetime
     /// <summary>Runs a routine to its first wait at once. It stops when the object is deactivated or destroyed.</summary>
     public Routine StartRoutine(IEnumerator steps) => Runtime.Current.Routines.Start(this, steps);
 
+    /// <summary>Stops the routines started on it. Calls waiting from <see cref="CallAfter"/> stay.</summary>
     public void StopAllRoutines() => Runtime.Current.Routines.StopAll(this);
 
     /// <summary>Calls a method once after a delay, unless the object is destroyed first.</summary>

@@ -67,9 +67,6 @@ public sealed partial class SceneObject(string name) : ILifetime
     /// <summary>The first such component on this object or below it, active or not.</summary>
     public T? GetInChildren<T>() where T : class => Subtree().Select(node => node.Get<T>()).FirstOrDefault(found => found is not null);
 
-    /// <summary>The nearest such component on this object or above it.</summary>
-    public T? GetInParents<T>() where T : class => Get<T>() ?? Parent?.GetInParents<T>();
-
     /// <summary>The descendant at a path such as "Window/Title" or "Window/Title/", active or not.</summary>
     public SceneObject? Find(string path)
     {
@@ -79,10 +76,10 @@ public sealed partial class SceneObject(string name) : ILifetime
         return found;
     }
 
-    /// <summary>Like <see cref="Find"/>, for a descendant that must be there.</summary>
-    /// <summary>Null when the child is missing or has no such component.</summary>
+    /// <summary>The component on the descendant at a path; null when the child is missing or has no such component.</summary>
     public T? Find<T>(string path) where T : class => Find(path)?.Get<T>();
 
+    /// <summary>Like <see cref="Find(string)"/>, for a descendant that must be there.</summary>
     public SceneObject Child(string path) => Find(path) ?? throw new InvalidOperationException($"{Path} has no child {path}.");
 
     public T Child<T>(string path) where T : class => Child(path).Require<T>();

@@ -11,7 +11,8 @@ internal sealed record SkeletonFile(SkeletonFile.Bone[] Bones, SkeletonFile.Slot
 
     public sealed record Bone(string Name, string? Parent = null, float[]? Pivot = null);
 
-    public sealed record Slot(string Name, string Bone, string? Attachment = null, Dictionary<string, string>? Attachments = null, float Alpha = 1)
+    public sealed record Slot(
+        string Name, string Bone, string? Attachment = null, Dictionary<string, string>? Attachments = null, float Alpha = 1)
     {
         public string? FileOf(string? attachment) =>
             attachment is null ? null : Attachments?.GetValueOrDefault(attachment) ?? (attachment == Attachment ? attachment : null);

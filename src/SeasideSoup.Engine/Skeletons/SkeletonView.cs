@@ -36,6 +36,8 @@ public sealed class SkeletonView : Graphic
         return entry;
     }
 
+    // The assignments are meant: each entry is marked as it is removed, so that a routine that waits on it goes on.
+
     /// <summary>Stops the track's animation and leaves the pose as it is.</summary>
     public void ClearTrack(int track) => tracks.RemoveAll(entry => entry.IsRemoved = entry.Track == track);
 
@@ -51,7 +53,8 @@ public sealed class SkeletonView : Graphic
     public bool HasAttachment(string slot, string attachment) =>
         data is not null && data.Slots.TryGetValue(slot, out int index) && data.File.Slots[index].FileOf(attachment) is not null;
 
-    public string? GetAttachment(string slot) => pose?.AttachmentOf(slot);
+    /// <summary>What the slot wears now. Only the tests ask.</summary>
+    internal string? GetAttachment(string slot) => pose?.AttachmentOf(slot);
 
     public void SetAttachment(string slot, string? attachment)
     {
@@ -87,11 +90,13 @@ public sealed class SkeletonView : Graphic
         pose.Solve();
         for (int slot = 0; slot < pose.SlotCount; slot++)
         {
-            if (pose.PartIn(slot, Skin) is not (var sprite, var matrix, > 0 and var alpha) || sprite.ImageAt(state.PixelScale) is not { } image)
+            if (pose.PartIn(slot, Skin) is not (var sprite, var matrix, > 0 and var alpha)
+                || sprite.ImageAt(state.PixelScale) is not { } image)
                 continue;
 
             canvas.Push(matrix);
-            canvas.DrawImage(image, new Rect(sprite.Origin, sprite.Size).ToSkia(), SkiaConversions.Smooth, solid.PaintFor(Color.WithAlpha(alpha)));
+            var area = new Rect(sprite.Origin, sprite.Size).ToSkia();
+            canvas.DrawImage(image, area, SkiaConversions.Smooth, solid.PaintFor(Color.WithAlpha(alpha)));
             canvas.Restore();
         }
     }

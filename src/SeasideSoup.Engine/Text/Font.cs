@@ -18,9 +18,11 @@ public sealed class Font : IAsset<Font>
 
     public static string Suffix => ".ttf";
 
-    public static Font Read(string path, string file) => new(SKTypeface.FromFile(file) ?? throw new InvalidDataException("It is not a font."));
+    public static Font Read(string path, string file) =>
+        new(SKTypeface.FromFile(file) ?? throw new InvalidDataException("It is not a font."));
 
-    public bool Has(Rune character) => font.ContainsGlyph(character.Value);
+    /// <summary>Whether the font can draw the character. Only the content checks ask.</summary>
+    internal bool Has(Rune character) => font.ContainsGlyph(character.Value);
 
     internal float AdvanceOf(Rune character, float size)
     {

@@ -6,7 +6,7 @@ namespace SeasideSoup.Engine.Text;
 /// <summary>Rich text set in the object's rectangle.</summary>
 public sealed class Label : Graphic
 {
-    private const float SpriteSize = 1.2f, GlowReach = 0.1f;
+    private const float SpriteSize = 1.2f, GlowReach = 0.1f, HalfPixel = 0.5f;
 
     private readonly Font? font;
     private RichText content;
@@ -22,6 +22,10 @@ public sealed class Label : Graphic
 
     public event Action<Label>? TextChanged;
 
+    /// <summary>
+    /// How the text is set. The font stays the one the label was made with, and the tags, palette and sprite folder are read
+    /// when the text is set: a new style lays out and paints the text that is there, and no more.
+    /// </summary>
     public TextStyle Style
     {
         get;
@@ -69,8 +73,8 @@ public sealed class Label : Graphic
         }
     }
 
-    /// <summary>Whether the text reaches beyond the rectangle, even at its smallest.</summary>
-    public bool Overflows => !Fits(TextSize, Box);
+    /// <summary>Whether the text reaches beyond the rectangle, even at its smallest. Only the content checks ask.</summary>
+    internal bool Overflows => !Fits(TextSize, Box);
 
     private Vector2 Box => Owner.Rect.Size * (Owner.IsInterface ? 1 : Layers.PixelsPerUnit);
 
@@ -114,7 +118,8 @@ public sealed class Label : Graphic
             DrawGlyph(state, glyph, asOutline: false);
     }
 
-    private static bool Fits(Vector2 text, Vector2 box) => text.X <= box.X + 0.5f && text.Y <= box.Y + 0.5f;
+    /// <summary>Half a pixel over still fits, so that float error in the sum of the advances shrinks no text.</summary>
+    private static bool Fits(Vector2 text, Vector2 box) => text.X <= box.X + HalfPixel && text.Y <= box.Y + HalfPixel;
 
     private Span<Glyph> Arranged()
     {

@@ -2,7 +2,9 @@ using System.Text;
 
 namespace SeasideSoup.Engine.Text;
 
-/// <summary>Chinese rules: a line may end anywhere, except that punctuation stays with its words and a Latin word or number stays whole.</summary>
+/// <summary>
+/// Chinese rules: a line may end anywhere, except that punctuation stays with its words and a Latin word or number stays whole.
+/// </summary>
 internal static class LineBreaking
 {
     private const string NeverFirst = "，。、；：？！）】》〉」』”’…—～·,.;:?!)]}% ";

@@ -48,7 +48,8 @@ internal sealed class RichText
             case ["color", var name] when Color.TryParse(name, out var color):
                 colors.Push(palette?.GetValueOrDefault(name, color) ?? color);
                 return true;
-            case ["size", var number] when float.TryParse(number, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size):
+            case ["size", var number]
+                when float.TryParse(number, NumberStyles.AllowDecimalPoint, CultureInfo.InvariantCulture, out float size):
                 sizes.Push(size);
                 return true;
             case ["sprite", var number] when int.TryParse(number, out int sprite):

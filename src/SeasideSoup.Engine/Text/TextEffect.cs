@@ -23,6 +23,7 @@ public sealed class TextEffect : Component
     private const float TrembleReach = 0.14f, WaveReach = 0.4f;
 
     private float elapsed;
+    private bool isPlaying;
 
     public TextEffectKind Kind { get; set; }
 
@@ -33,40 +34,29 @@ public sealed class TextEffect : Component
 
     public bool Repeats { get; set; }
 
-    /// <summary>Whether it starts by itself each time it is enabled.</summary>
-    public bool PlaysOnEnable { get; set; }
-
     /// <summary>When there are any, only these parts of the text are animated.</summary>
     public List<string> Words { get; } = [];
-
-    public bool IsPlaying { get; private set; }
 
     /// <summary>Starts from the beginning.</summary>
     public void Play()
     {
-        (IsPlaying, elapsed) = (true, 0);
+        (isPlaying, elapsed) = (true, 0);
         Pose();
     }
 
     /// <summary>Stops, with the whole text shown and at rest.</summary>
     public void Finish()
     {
-        IsPlaying = false;
+        isPlaying = false;
         foreach (ref var glyph in Owner.Require<Label>().EditGlyphs())
             (glyph.Alpha, glyph.Offset) = (1, Vector2.Zero);
-    }
-
-    protected override void OnEnable()
-    {
-        if (PlaysOnEnable)
-            Play();
     }
 
     protected override void OnDisable() => Finish();
 
     protected override void OnLateUpdate()
     {
-        if (!IsPlaying)
+        if (!isPlaying)
             return;
 
         elapsed += App.Time.Delta;

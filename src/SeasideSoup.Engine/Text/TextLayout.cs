@@ -18,7 +18,9 @@ internal static class TextLayout
         foreach (ref var glyph in glyphs)
         {
             float height = (glyph.TaggedSize ?? style.Size) * size / style.Size;
-            float width = glyph.SpriteNumber is not null ? height * SpriteAdvance : IsNewLine(glyph) ? 0 : font.AdvanceOf(glyph.Character, height);
+            float width = glyph.SpriteNumber is not null ? height * SpriteAdvance
+                : IsNewLine(glyph) ? 0
+                : font.AdvanceOf(glyph.Character, height);
             glyph.Bounds = new Rect(0, 0, width, height);
         }
 

@@ -8,7 +8,10 @@ public sealed class Sequence(ILifetime target) : Tween(target)
 
     private protected override float Seconds => length;
 
-    /// <summary>Adds tweens that begin together, when everything before them has ended.</summary>
+    /// <summary>
+    /// Adds tweens that begin together, when everything before them has ended. From then on the sequence moves them, and they
+    /// die with its target rather than their own.
+    /// </summary>
     public Sequence Then(params ReadOnlySpan<Tween> tweens)
     {
         float start = length;

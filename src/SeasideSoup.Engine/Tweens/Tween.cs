@@ -1,6 +1,8 @@
 namespace SeasideSoup.Engine.Tweens;
 
-/// <summary>A change over time. It runs from the moment it is made, reads its start value when it begins, and dies with its target.</summary>
+/// <summary>
+/// A change over time. It runs from the moment it is made, reads its start value when it begins, and dies with its target.
+/// </summary>
 public abstract class Tween : IWait
 {
     /// <summary>The loop count of a tween that never ends.</summary>
@@ -77,13 +79,10 @@ public abstract class Tween : IWait
 
     internal void Seek(double time)
     {
-        // Frame times are floats: thirty sixtieths may fall a hair short of half a second.
-        const double Slack = 1e-5;
-
         if (time < delay)
             return;
 
-        bool atEnd = time >= TotalSeconds - Slack;
+        bool atEnd = time >= TotalSeconds - FrameClock.Slack;
         double progress = atEnd ? loops : (time - delay) / Seconds;
         long loop = atEnd ? loops - 1 : (long)progress;
         float t = (float)(progress - loop);

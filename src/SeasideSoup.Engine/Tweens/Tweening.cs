@@ -39,7 +39,8 @@ public static class Tweening
             Tween.To(self, () => self.Y, value => self.Y = value, y, seconds, ease);
 
         public Tween MoveBy(Vector2 offset, float seconds, Ease ease = default) =>
-            new ValueTween<Vector2>(self, () => self.Position, value => self.Position = value, start => start + offset, Vector2.Lerp, seconds, ease);
+            new ValueTween<Vector2>(
+                self, () => self.Position, value => self.Position = value, start => start + offset, Vector2.Lerp, seconds, ease);
 
         public Tween ResizeTo(Vector2 size, float seconds, Ease ease = default) =>
             Tween.To(self, () => self.Size, value => self.Size = value, size, seconds, ease);

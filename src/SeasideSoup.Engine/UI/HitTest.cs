@@ -23,7 +23,8 @@ public static class HitTest
 
     private static SceneObject? Search(SceneObject node, Rect parentRect, Vector2 parentPoint, bool inInterface)
     {
-        if (!node.IsLive || !inInterface && node.Layer == Layers.Interface || !Matrix3x2.Invert(node.LocalToParent(parentRect), out var toLocal))
+        if (!node.IsLive || !inInterface && node.Layer == Layers.Interface
+            || !Matrix3x2.Invert(node.LocalToParent(parentRect), out var toLocal))
             return null;
 
         var (rect, point) = (node.RectIn(parentRect), Vector2.Transform(parentPoint, toLocal));

@@ -9,6 +9,7 @@ namespace SeasideSoup.Engine.UI;
 public sealed class InputField(Label label, SceneObject caret, SceneObject? placeholder = null) : Selectable
 {
     private const float BlinkSeconds = 0.53f;
+    private const int MaxLength = 256;
 
     private readonly List<Rune> characters = [];
     private string composition = "";
@@ -16,8 +17,6 @@ public sealed class InputField(Label label, SceneObject caret, SceneObject? plac
     private double lastEdit;
 
     public event Action? Submitted;
-
-    public int MaxLength { get; init; } = 256;
 
     public string Text
     {

@@ -3,9 +3,11 @@ using SkiaSharp;
 namespace SeasideSoup.Engine.UI;
 
 /// <summary>The edge from which a partly filled <see cref="Picture"/> grows.</summary>
-public enum FillFrom { Left, Bottom, Middle }
+public enum FillFrom { Left, Middle }
 
-/// <summary>A texture stretched over the object's rectangle, or without one a plain colour. A sprite with a border keeps its edges.</summary>
+/// <summary>
+/// A texture stretched over the object's rectangle, or without one a plain colour. A sprite with a border keeps its edges.
+/// </summary>
 public class Picture : Graphic
 {
     public Texture? Texture { get; set => Change(ref field, value); }
@@ -45,7 +47,6 @@ public class Picture : Graphic
         return FillFrom switch
         {
             FillFrom.Left => area with { Right = area.Right - area.Width * hidden },
-            FillFrom.Bottom => area with { Top = area.Top + area.Height * hidden },
             _ => SKRect.Inflate(area, -area.Width * hidden / 2, 0),
         };
     }

@@ -3,7 +3,9 @@ namespace SeasideSoup.Engine.UI;
 /// <summary>Where the pointer is, in design pixels from the centre of the screen, and the object that the press began on.</summary>
 public readonly record struct Pointer(Vector2 Point, SceneObject? Pressed);
 
-/// <summary>A component that makes its interface object catch the pointer. Events go to the nearest handler at or above that object.</summary>
+/// <summary>
+/// A component that makes its interface object catch the pointer. Events go to the nearest handler at or above that object.
+/// </summary>
 public interface IHitArea
 {
     /// <summary>Whether a point in the object's own space counts; by default, any in its rectangle.</summary>

@@ -22,7 +22,8 @@ public sealed class ScrollView : Component, IHitArea, IDragHandler, IWheelHandle
             return;
 
         var shown = content.Rect.Transform(content.LocalToParent(view));
-        movement = Vector2.Clamp(movement, Vector2.Min(view.Max - shown.Max, Vector2.Zero), Vector2.Max(view.Min - shown.Min, Vector2.Zero));
+        var (least, most) = (Vector2.Min(view.Max - shown.Max, Vector2.Zero), Vector2.Max(view.Min - shown.Min, Vector2.Zero));
+        movement = Vector2.Clamp(movement, least, most);
         content.Position += new Vector2(Horizontal ? movement.X : 0, Vertical ? movement.Y : 0);
     }
 }

@@ -5,7 +5,7 @@ namespace SeasideSoup;
 /// <summary>The small helpers that every corner of the game uses. Each corner keeps its own in a file of its own.</summary>
 public static partial class Utils
 {
-    public const float PixelToUnit = 0.01f;
+    public const float PixelToUnit = 1 / Layers.PixelsPerUnit;
 
     [GeneratedRegex(@"<(?!sprite).*?>|\s")]
     private static partial Regex Uncounted { get; }

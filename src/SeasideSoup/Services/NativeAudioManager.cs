@@ -113,6 +113,8 @@ public sealed class NativeAudioManager : Component, IAudioManager
 
     protected override void OnWake()
     {
+        // By position in the mixer file, parents first: Master, Music, Effects, Effects 0, Effects 1, Voice.
+        // Reordering the file reroutes the sources.
         var buses = App.Assets.ReadJson<AudioBus>("Audio/Mixer").Flatten().ToList();
         Owner.Add(BGMSource).Bus = buses[1];
         Owner.Add(SESources[0]).Bus = buses[3];

@@ -84,7 +84,10 @@ public class BasePanelBehavior : Component
         Panels.windowLayers.GetValueOrDefault(windowLayerTag)?.Remove(this);
     }
 
-    /// <summary>Calls back now and at every change of the value, for as long as the panel lives.</summary>
+    /// <summary>
+    /// Calls back now and at every change of the value, for as long as the panel lives. With <paramref name="forceCall"/> it is
+    /// called back twice now: the callbacks only set what they show, so the second call changes nothing.
+    /// </summary>
     public void BindToPropInt(PropValueInt prop, Action<int> callback, bool forceCall = true)
     {
         prop.AddListener(callback, forceCall: true);

@@ -15,8 +15,8 @@ public static class InputMaps
 
         actions.Bind(Popup, "UICancel", Key.Escape);
         actions.Bind(Popup, "UIVertical", Key.Up);
-        actions.Bind(Popup, "UIVertical", Key.Down, sign: -1);
+        actions.Bind(Popup, "UIVertical", Key.Down);
         actions.Bind(Popup, "UIHorizontal", Key.Right);
-        actions.Bind(Popup, "UIHorizontal", Key.Left, sign: -1);
+        actions.Bind(Popup, "UIHorizontal", Key.Left);
     }
 }

@@ -77,7 +77,8 @@ public static class StoryCheck
         if (!int.TryParse(story.ID, out int id) || id is < 1 or > 100)
             yield return "the id is not a number from 1 to 100";
 
-        foreach (string picture in new[] { "BG/" + story.BG, "UI/Soup/Truth/" + story.TruthImg }.Where(path => App.Assets.Load<Sprite>(path) is null))
+        var pictures = new[] { "BG/" + story.BG, "UI/Soup/Truth/" + story.TruthImg };
+        foreach (string picture in pictures.Where(path => App.Assets.Load<Sprite>(path) is null))
             yield return $"the picture {picture} is missing";
 
         var questions = new StorysFlowData(story).Questions;
@@ -96,18 +97,21 @@ public static class StoryCheck
         }
 
         int number = 0;
-        var keywords = story.Keywords.GroupBy(row => row.Key1 == "" ? number : ++number).Select(rows => (Head: rows.First(), Rows: rows.ToList())).ToList();
+        var keywords = story.Keywords.GroupBy(row => row.Key1 == "" ? number : ++number)
+            .Select(rows => (Head: rows.First(), Rows: rows.ToList())).ToList();
         if (keywords.Count > Rows)
             yield return $"there are {keywords.Count} keywords";
         foreach (var (head, rows) in keywords.Where(keyword => keyword.Rows.Count > Rows))
             yield return $"{head.Key1} has {rows.Count} rows";
 
-        foreach (var (head, _) in NeverOpen(keywords, keyword => keyword.Head.Depend, keyword => keyword.Rows.SelectMany(row => row.Unlock)))
+        var neverOpen = NeverOpen(keywords, keyword => keyword.Head.Depend, keyword => keyword.Rows.SelectMany(row => row.Unlock));
+        foreach (var (head, _) in neverOpen)
             yield return $"{head.Key1} can never open";
 
         foreach (var row in story.Keywords)
         {
-            foreach (var (head, _) in keywords.Where(keyword => keyword.Head.Depend.Intersect(row.Unlock).Any() && keyword.Head.Depend[0] != row.Unlock[0]))
+            foreach (var (head, _) in keywords.Where(keyword =>
+                keyword.Head.Depend.Intersect(row.Unlock).Any() && keyword.Head.Depend[0] != row.Unlock[0]))
                 yield return $"{row.Key2} would not announce {head.Key1}";
         }
     }

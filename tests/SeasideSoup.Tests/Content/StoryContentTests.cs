@@ -18,11 +18,13 @@ public class StoryContentTests
     [InlineData("Stories/1", "\"q3s\": [", "\"q3s\": [\"a\", \"b\", \"c\", \"d\", ", "Stories/1.json: 那天她为什么跑上山？ has 9 options")]
     [InlineData("Stories/1", "\"key1\": \"焦面包\", ", "", "Stories/1.json: 面包师 has 9 rows")]
     [InlineData("Stories/1", "\"depend\": [\"s1_regular\"]", "\"depend\": [\"s1_pride\"]", "Stories/1.json: 白送 can never open")]
-    [InlineData("Stories/1", "\"unlock\": [\"s1_pride\"]", "\"unlock\": [\"s1_x\", \"s1_pride\"]", "Stories/1.json: 手头紧 would not announce 白送")]
+    [InlineData("Stories/1", "\"unlock\": [\"s1_pride\"]", "\"unlock\": [\"s1_x\", \"s1_pride\"]",
+        "Stories/1.json: 手头紧 would not announce 白送")]
     [InlineData("Stories/2", "\"unlock\": [", "\"unlock\": [\"s1_pride\", ", "Stories/2.json: Stories/1.json also uses the flag s1_pride")]
     [InlineData("Stories/1", "烤焦的面包", "烤焦的🥖", "Stories/1.json: the font lacks 🥖")]
     [InlineData("Stories/1", "自己爱吃", "她是不是自己就特别特别爱吃烤焦的面包皮呢", "Stories/1.json: a text overflows its box: 她是不是")]
-    [InlineData("Config/ChaptersConfig", "\"unlock\": [\"chapter3\"]", "\"unlock\": []", "Config/ChaptersConfig.json: chapter 4 can never open")]
+    [InlineData("Config/ChaptersConfig", "\"unlock\": [\"chapter3\"]", "\"unlock\": []",
+        "Config/ChaptersConfig.json: chapter 4 can never open")]
     public void A_fault_is_named_with_its_file(string path, string sound, string spoilt, string fault)
     {
         string text = File.ReadAllText(Path.Combine(Game.ContentFolder, path + ".json")).Replace(sound, spoilt);

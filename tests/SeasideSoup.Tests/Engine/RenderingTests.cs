@@ -6,7 +6,8 @@ public class RenderingTests
 {
     private static readonly Dictionary<string, string> Files = new()
     {
-        ["Framed.svg"] = Svg("data-slice='10 10'", "<rect width='40' height='40' fill='red'/><rect x='10' y='10' width='20' height='20' fill='blue'/>"),
+        ["Framed.svg"] = Svg(
+            "data-slice='10 10'", "<rect width='40' height='40' fill='red'/><rect x='10' y='10' width='20' height='20' fill='blue'/>"),
         ["Stripe.svg"] = Svg("", "<rect width='20' height='40' fill='white'/>"),
         ["Broken.svg"] = Svg("", "<rect"),
     };
@@ -90,7 +91,8 @@ public class RenderingTests
     {
         using var app = TestApp.Showing(() => Fill("Badge", Color.Red).Sized(50, 50).At(-300, 0));
         var camera = Node("Camera").With(new Camera { IsMain = true });
-        Node("World").Holding(camera, Fill("Lamp", Color.White).Sized(1, 1), Fill("Apple", Color.Red).Sized(1, 1).At(3, 0)).MoveUnder(App.Scenes.Root);
+        Node("World").Holding(camera, Fill("Lamp", Color.White).Sized(1, 1), Fill("Apple", Color.Red).Sized(1, 1).At(3, 0))
+            .MoveUnder(App.Scenes.Root);
         Assert.Equal(SKColors.Black, app.PixelAt(54, 0));
 
         camera.Add(new Bloom { Intensity = 14 });
@@ -102,7 +104,8 @@ public class RenderingTests
     [Fact]
     public void A_missing_or_broken_picture_is_logged_once_and_left_out()
     {
-        using var app = TestApp.Showing(() => Node("Root").Holding(Picture("A", "Missing"), Picture("B", "Missing"), Picture("C", "Broken")), Files);
+        using var app = TestApp.Showing(
+            () => Node("Root").Holding(Picture("A", "Missing"), Picture("B", "Missing"), Picture("C", "Broken")), Files);
         Assert.Equal([SKColors.Black, SKColors.Black], new[] { app.PixelAt(0, 0), app.PixelAt(0, 0) });
 
         Assert.Equal(2, app.Logged.Count);
@@ -125,5 +128,6 @@ public class RenderingTests
         static WeakReference Weakly() => new(App.Assets.Load<Sprite>("Stripe"));
     }
 
-    private static string Svg(string attributes, string body) => $"<svg xmlns='http://www.w3.org/2000/svg' width='40' height='40' {attributes}>{body}</svg>";
+    private static string Svg(string attributes, string body) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='40' height='40' {attributes}>{body}</svg>";
 }

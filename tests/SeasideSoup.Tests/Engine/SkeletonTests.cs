@@ -69,11 +69,13 @@ public sealed class SkeletonTests : IDisposable
     [Fact]
     public void Every_skeleton_of_the_game_loads_with_all_its_parts()
     {
-        var folders = Directory.GetFiles(Game.ContentFolder, "skeleton.json", SearchOption.AllDirectories).Select(Path.GetDirectoryName).ToList();
+        var folders = Directory.GetFiles(Game.ContentFolder, "skeleton.json", SearchOption.AllDirectories)
+            .Select(Path.GetDirectoryName).ToList();
         Assert.NotEmpty(folders);
         Assert.All(folders, folder => Assert.NotNull(App.Assets.Load<SkeletonData>(Path.GetRelativePath(Game.ContentFolder, folder!))));
     }
 
     private static string Hand(string colour) =>
-        $"<svg xmlns='http://www.w3.org/2000/svg' width='20' height='20' viewBox='190 -10 20 20'><rect x='190' y='-10' width='20' height='20' fill='{colour}'/></svg>";
+        "<svg xmlns='http://www.w3.org/2000/svg' width='20' height='20' viewBox='190 -10 20 20'>"
+        + $"<rect x='190' y='-10' width='20' height='20' fill='{colour}'/></svg>";
 }

@@ -21,7 +21,8 @@ public class TextTests
     [Fact]
     public void Tags_nest_may_stay_open_and_are_shown_when_unknown()
     {
-        using var app = Showing("<color=red>a<size=40><color=#00f>b</color></size>c</color>d<b><color=nope><link=\"x\"><sprite=1>e", out var label);
+        using var app = Showing(
+            "<color=red>a<size=40><color=#00f>b</color></size>c</color>d<b><color=nope><link=\"x\"><sprite=1>e", out var label);
 
         Assert.Equal("abcd<b><color=nope>\uFFFCe", label.PlainText);
         Assert.Equal([Color.Red, new Color(0, 0, 1), Color.Red, null], label.Glyphs[..4].ToArray().Select(glyph => glyph.Color));
@@ -69,7 +70,7 @@ public class TextTests
     public void A_motion_moves_only_its_words(TextEffectKind kind)
     {
         using var app = Showing("一二三四", out var label);
-        label.Owner.Add(new TextEffect { Kind = kind, Duration = 0.1f, Repeats = true, PlaysOnEnable = true, Words = { "二三" } });
+        label.Owner.Add(new TextEffect { Kind = kind, Duration = 0.1f, Repeats = true, Words = { "二三" } }).Play();
         app.Step(40);
         Assert.Equal([false, true, true, false], label.Glyphs.ToArray().Select(glyph => glyph.Offset != Vector2.Zero));
     }
