@@ -53,7 +53,7 @@ public static class TitleScene
         .With(new InverseEffect { Enabled = false });
 
     private static SceneObject Logo() =>
-        Node("Logo").At(-20, 205).Scaled(0.86f).With<Group>().Hidden().Holding(
+        Node("Logo").At(y: 205).Scaled(0.86f).With<Group>().Hidden().Holding(
             Picture("LogoShiny", "UI/Home/logo").With<Shine>(),
             Picture("LogoDissolve", "UI/Home/logo").With(new Dissolve(Theme.Gold)));
 
@@ -65,8 +65,8 @@ public static class TitleScene
     /// <summary>The whole screen is the button.</summary>
     private static SceneObject PressStart() =>
         Node("PressStart").Stretch().With(new Button { KeepsItsLook = true }).Hidden().Holding(
-            Picture("Band", "UI/Story/choice_band").Sized(480, 64).At(-20, -120).Where<Picture>(band => band.Color = Shade),
-            Label("PressStartText", Theme.Banner with { Size = 36 }, "点击屏幕开始").Sized(480, 64).At(-20, -118));
+            Picture("Band", "UI/Story/choice_band").Sized(480, 64).At(y: -120).Where<Picture>(band => band.Color = Shade),
+            Label("PressStartText", Theme.Banner with { Size = 36 }, "点击屏幕开始").Sized(480, 64).At(y: -118));
 
     /// <summary>Laid out for where each host appears once the camera has walked up to her.</summary>
     private static SceneObject TapHint() =>

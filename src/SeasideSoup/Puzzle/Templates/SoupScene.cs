@@ -23,7 +23,7 @@ public static class SoupScene
     private static SceneObject StoryPage() =>
         View("StoryPage",
             Background("StroyBG").With(new Button { KeepsItsLook = true, Interactable = false }).Holding(TapCue("点击任意处返回").Hidden()),
-            Shade("Story").Sized(1300, 860).At(y: -44).Faded().Holding(
+            Shade("Story").Sized(1280, 720).At(y: -44).Faded().Holding(
                 Label("Title", Theme.Heading with { Size = 46, LetterSpacing = 4 }).With<TextEffect>().Sized(800, 70).At(y: 54).Hidden(),
                 Divider().At(y: 208).Faded(),
                 Label("Story", Theme.Body with { Size = 31, MinSize = 24, LineHeight = 1.85f })

@@ -22,7 +22,7 @@ public static partial class StoryTemplates
             Node("ClickArea").Stretch().With(new Button { KeepsItsLook = true }).As(out Button clickArea),
             Node("Portrait").At(Anchor.BottomLeft, 220, 420),
             Picture("Box", "UI/Story/say_box").Pivoted(Anchor.Bottom).At(Anchor.Bottom, y: 6).Holding(
-                Label("Line", LineText).Sized(846, 116).At(-34, -8).With<TextEffect>().As(out Label line).Holding(
+                Label("Line", LineText).Sized(846, 116).At(-44, -8).With<TextEffect>().As(out Label line).Holding(
                     Picture("Next", "UI/Story/next_mark").At(Anchor.TopLeft).Hidden().Is(out var next)),
                 Picture("NamePlate", "UI/Story/name_plate").At(Anchor.TopLeft, 140, -4).Hidden().As(out Picture plate).Holding(
                     Picture("Rim", "UI/Story/name_rim"),
@@ -38,7 +38,7 @@ public static partial class StoryTemplates
     /// <summary>The rows pile up from the say box, and four of them reach the host's chin.</summary>
     public static SceneObject ChoiceList() =>
         Node("ChoiceList").At(Anchor.Bottom, y: 194).Hidden().With<Group>()
-            .With(new FlowLayout { Columns = 1, Spacing = new(4), Alignment = Anchor.Bottom })
+            .With(new FlowLayout { Columns = 1, Spacing = new(8), Alignment = Anchor.Bottom })
             .With<DialogSelectionBehavior>();
 
     /// <summary>The body is wider than the screen. Only its middle half is drawn: a plate for the words, over its shadow.</summary>

@@ -35,11 +35,11 @@ public static class HelpTemplates
         Picture(picture, Theme.Inset).Sized(358, 296).Holding(
             Picture("Picture", "UI/Help/" + picture).At(Anchor.Top, y: -99),
             Label("Title", CardTitle, title).Sized(320, 36).At(Anchor.Top, y: -208),
-            Label("Text", CardText, text).Stretch(left: 18, right: 14, top: 230, bottom: 6));
+            Label("Text", CardText, text).Stretch(left: 16, right: 16, top: 230, bottom: 6));
 
     private static SceneObject WideCard(string picture, string title, string text) =>
         Picture(picture, Theme.Inset).Sized(544, 152).Holding(
             Picture("Picture", "UI/Help/" + picture).Sized(182, 110).At(Anchor.Left, x: 105),
             Label("Title", CardTitle with { Alignment = Anchor.Left }, title).Stretch(left: 210, top: 14, bottom: 102),
-            Label("Text", CardText, text).Stretch(left: 210, right: 8, top: 54, bottom: 8));
+            Label("Text", CardText, text).Stretch(left: 210, right: 16, top: 54, bottom: 8));
 }
