@@ -2,23 +2,17 @@ using NVorbis;
 
 namespace SeasideSoup.Engine.Audio;
 
-/// <summary>An Ogg Vorbis sound. It is decoded as far as it has been heard, so that starting a long tune costs nothing.</summary>
+/// <summary>An Ogg Vorbis sound. Only its compressed file is kept; each source that plays it decodes as it goes.</summary>
 public sealed class AudioClip : IAsset<AudioClip>
 {
-    private const int FramesPerRead = 2048;
-
     private readonly string path;
-    private readonly int channels;
-    private readonly float[] chunk;
-    private VorbisReader? decoder;
-    private short[]? samples;
-    private int decoded;
+    private readonly byte[] file;
 
-    private AudioClip(string path, VorbisReader decoder)
+    private AudioClip(string path, byte[] file)
     {
-        (this.path, this.decoder) = (path, decoder);
-        (channels, SampleRate, FrameCount) = (decoder.Channels, decoder.SampleRate, (int)decoder.TotalSamples);
-        chunk = new float[FramesPerRead * channels];
+        (this.path, this.file) = (path, file);
+        using var decoder = OpenDecoder();
+        (Channels, SampleRate, FrameCount) = (decoder.Channels, decoder.SampleRate, (int)decoder.TotalSamples);
         if (FrameCount == 0)
             throw new InvalidDataException("It holds no sound.");
 
@@ -35,40 +29,14 @@ public sealed class AudioClip : IAsset<AudioClip>
     /// <summary>In seconds.</summary>
     public float Length => (float)FrameCount / SampleRate;
 
+    internal int Channels { get; }
+
     internal int SampleRate { get; }
 
     internal int FrameCount { get; }
 
-    public static AudioClip Read(string path, string file) => new(path, new VorbisReader(new MemoryStream(File.ReadAllBytes(file)), true));
+    public static AudioClip Read(string path, string file) => new(path, File.ReadAllBytes(file));
 
-    /// <summary>The left and right sample of a frame. Only under the mixer's lock.</summary>
-    internal Vector2 FrameAt(int frame)
-    {
-        samples ??= new short[FrameCount * channels];
-        int left = frame * channels;
-        while (decoded <= left && decoder is not null)
-            DecodeMore(decoder, samples);
-        return new Vector2(samples[left], samples[left + Math.Min(1, channels - 1)]) / short.MaxValue;
-    }
-
-    private void DecodeMore(VorbisReader reader, short[] into)
-    {
-        int count = 0;
-        try
-        {
-            count = Math.Min(reader.ReadSamples(chunk), into.Length - decoded);
-        }
-        catch (Exception)
-        {
-            // This is the sound device's thread, where nothing may escape. The rest of a damaged file is silence.
-        }
-
-        for (int i = 0; i < count; i++)
-            into[decoded++] = (short)(chunk[i] * short.MaxValue);
-        if (count == 0 || decoded == into.Length)
-        {
-            reader.Dispose();
-            decoder = null;
-        }
-    }
+    /// <summary>A decoder at the start of the sound, of its own.</summary>
+    internal VorbisReader OpenDecoder() => new(new MemoryStream(file, writable: false), closeOnDispose: true);
 }

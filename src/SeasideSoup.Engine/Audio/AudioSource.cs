@@ -6,6 +6,7 @@ namespace SeasideSoup.Engine.Audio;
 public sealed class AudioSource : Component
 {
     private readonly Mixer mixer = Runtime.Current.Mixer;
+    private ClipStream? stream;
     private double frame;
     private float lastGain;
     private bool isPaused;
@@ -20,6 +21,7 @@ public sealed class AudioSource : Component
             {
                 Stop();
                 field = value;
+                stream = null;
             }
         }
     }
@@ -40,11 +42,18 @@ public sealed class AudioSource : Component
 
     private float Gain => Muted ? 0 : Volume * (Bus?.Gain ?? 1);
 
+    /// <summary>Where the clip is being decoded. Made on the frame's thread when it can be, so that the device's has less to do.</summary>
+    private ClipStream Stream => stream ??= new ClipStream(Clip!);
+
     /// <summary>Plays the clip from its start.</summary>
     public void Play()
     {
         lock (mixer.Gate)
+        {
             (frame, lastGain, isPaused, IsPlaying) = (0, Gain, false, Clip is not null);
+            if (Clip is not null)
+                stream ??= new ClipStream(Clip);
+        }
     }
 
     public void Pause()
@@ -74,7 +83,7 @@ public sealed class AudioSource : Component
         lock (mixer.Gate)
         {
             for (int i = 0; IsPlaying && i < signal.Length && frame + i < Clip!.FrameCount; i++)
-                signal[i] = Clip.FrameAt((int)frame + i).X * BlackmanHarris(2.0 * i / (signal.Length - 1));
+                signal[i] = Stream.FrameAt((int)frame + i).X * BlackmanHarris(2.0 * i / (signal.Length - 1));
         }
 
         FFT.Forward(signal);
@@ -92,7 +101,7 @@ public sealed class AudioSource : Component
         {
             int before = (int)frame;
             int after = before + 1 < Clip!.FrameCount ? before + 1 : Loops ? 0 : before;
-            var sample = Vector2.Lerp(Clip.FrameAt(before), Clip.FrameAt(after), (float)(frame - before));
+            var sample = Vector2.Lerp(Stream.FrameAt(before), Stream.FrameAt(after), (float)(frame - before));
             output[i] += sample * float.Lerp(lastGain, gain, (float)i / output.Length);
             MoveOn((double)Clip.SampleRate / Mixer.SampleRate);
         }

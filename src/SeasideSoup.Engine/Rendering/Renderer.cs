@@ -93,8 +93,16 @@ public sealed class Renderer : IDisposable
         return uploaded;
     }
 
+    /// <summary>Frees what the last scene left behind on the device: pictures nothing shows, and scratch textures of sizes it used.</summary>
+    internal void Trim()
+    {
+        FreeOrphanedUploads();
+        DropSpareTextures();
+        Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
     /// <summary>The device belongs to this thread, so this cannot be left to finalisers.</summary>
-    internal void FreeOrphanedUploads()
+    private void FreeOrphanedUploads()
     {
         foreach (var orphan in uploads.FindAll(upload => upload.Owner.Target is not Raster { IsReplaced: false }))
         {

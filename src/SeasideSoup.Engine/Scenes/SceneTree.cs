@@ -54,12 +54,14 @@ public sealed class SceneTree
 
     private void Replace(string name)
     {
-        var next = SceneObject.TreeRoot(name).Hidden().Holding(catalogue.Scenes[name]());
+        // The old scene goes first, so that its pictures are freed before the new one's are made and the two never take memory together.
         Root.DestroyNow();
         if (Root.Name != "")
             Unloaded?.Invoke(Root.Name);
 
-        Root = next;
+        Root = SceneObject.TreeRoot("");
+        App.Assets.ReleaseUnused();
+        Root = SceneObject.TreeRoot(name).Hidden().Holding(catalogue.Scenes[name]());
         Root.Active = true;
         Loaded?.Invoke(name);
     }

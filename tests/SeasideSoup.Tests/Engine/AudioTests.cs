@@ -46,6 +46,26 @@ public sealed class AudioTests : IDisposable
     }
 
     [Fact]
+    public void A_long_clip_sounds_the_same_decoded_as_it_goes_and_again_after_looping()
+    {
+        string file = App.Assets.Locate("Audio/Voice/story1.ogg")!;
+        using var whole = new NVorbis.VorbisReader(file);
+        float[] expected = new float[whole.TotalSamples * whole.Channels];
+        Assert.Equal(expected.Length, whole.ReadSamples(expected));
+        int step = Mixer.SampleRate / whole.SampleRate, frames = (int)whole.TotalSamples;
+
+        (source.Clip, source.Loops) = (AudioClip.Read("story1", file), true);
+        source.Play();
+        float[] mixed = new float[2 * (frames * 5 / 2) * step];
+        for (int at = 0; at < mixed.Length; at += 2048)
+            app.Runtime.Mixer.Mix(mixed.AsSpan(at, Math.Min(2048, mixed.Length - at)));
+
+        // Where the mixer's steps land on the clip's frames, it passes them on untouched.
+        for (int i = 0; i < mixed.Length / 2; i += step)
+            Assert.Equal(Math.Clamp(expected[i / step % frames * whole.Channels], -1, 1), mixed[2 * i], tolerance: 1e-4);
+    }
+
+    [Fact]
     public void A_clip_with_a_hole_in_it_counts_as_broken()
     {
         string file = Path.Combine(app.Scratch, "damaged.ogg");
