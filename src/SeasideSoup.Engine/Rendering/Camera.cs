@@ -60,8 +60,10 @@ public sealed class Camera : Component
             return;
         }
 
-        using var source = App.Renderer.Borrow(target.Width, target.Height);
+        var effect = effects[effectCount - 1];
+        int reduction = Math.Max(effect.SourceReduction, 1);
+        using var source = App.Renderer.Borrow(target.Width / reduction, target.Height / reduction);
         Render(source, effectCount - 1);
-        effects[effectCount - 1].Process(source, target);
+        effect.Process(source, target);
     }
 }

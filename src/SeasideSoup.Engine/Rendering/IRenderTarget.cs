@@ -19,12 +19,24 @@ public static class RenderTargets
     public static void Blit(this IRenderTarget target, Texture source, Material? material = null, int pass = 0)
     {
         var area = SKRect.Create(target.Width, target.Height);
-        var shaded = material?.CreateShading(pass, source, area.Size, pixelScale: 1) ?? default;
-        using var shading = shaded.IsNothing ? source.CreateShading(area.Size, pixelScale: 1) : shaded;
-        var paint = shading.PutOn(App.Renderer.Brushes.Filling(Color.White));
+        var canvas = target.BeginDrawing();
+        var paint = App.Renderer.Brushes.Filling(Color.White);
         paint.BlendMode = SKBlendMode.Src;
-        target.BeginDrawing().DrawRect(area, paint);
-        paint.Shader = null;
+        using var shading = material?.CreateShading(pass, source, area.Size, pixelScale: 1) ?? default;
+        if (!shading.IsNothing)
+        {
+            canvas.DrawRect(area, shading.PutOn(paint));
+            paint.Shader = null;
+        }
+        else if (source.ImageFor(area.Size, pixelScale: 1) is { } image)
+        {
+            // A plain copy costs less as an image than as a shader that reads the same pixels.
+            canvas.DrawImage(image, area, SkiaConversions.Smooth, paint);
+        }
+        else
+        {
+            canvas.Clear(SKColors.Transparent);
+        }
     }
 
     /// <summary>From the world to the target's pixels, for a view with this centre that reaches <paramref name="halfHeight"/> up and down.</summary>
