@@ -101,6 +101,23 @@ public class RenderingTests
         Assert.Equal([SKColors.Lime, SKColors.Red], new[] { app.PixelAt(300, 0), app.PixelAt(-300, 0) });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_colour_grading_alone_or_after_another_effect_greys_and_warms_alike(bool afterBloom)
+    {
+        using var app = TestApp.Showing(() => Node("Nothing"));
+        var camera = Node("Camera").With(new Camera { IsMain = true });
+        if (afterBloom)
+            camera.Add(new Bloom());
+        var grading = camera.Add(new ColorGrading { Saturation = -100 });
+        Node("World").Holding(camera, Fill("Apple", Color.Red).Sized(2, 2)).MoveUnder(App.Scenes.Root);
+        Assert.Equal(new SKColor(76, 76, 76), app.PixelAt(0, 0));
+
+        (grading.Saturation, grading.Temperature, grading.Brightness) = (0, 100, -50);
+        Assert.Equal(new SKColor(159, 0, 0), app.PixelAt(0, 0));
+    }
+
     [Fact]
     public void The_bars_beside_a_cameras_picture_are_black()
     {
