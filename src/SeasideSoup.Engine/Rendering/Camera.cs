@@ -4,6 +4,7 @@ namespace SeasideSoup.Engine.Rendering;
 public sealed class Camera : Component
 {
     private readonly List<CameraEffect> effects = [];
+    private readonly MappedTarget mapped = new();
 
     /// <summary>Half the height of the view, in world units.</summary>
     public float Size { get; set => Change(ref field, value); } = Display.DesignSize.Y / 2 / Layers.PixelsPerUnit;
@@ -60,8 +61,16 @@ public sealed class Camera : Component
             return;
         }
 
-        using var source = App.Renderer.Borrow(target.Width, target.Height);
+        var effect = effects[effectCount - 1];
+        if (effectCount > 1 && target is not MappedTarget && effect.ColorMap is { } map)
+        {
+            Render(mapped.Over(target, map), effectCount - 1);
+            return;
+        }
+
+        int reduction = Math.Max(effect.SourceReduction, 1);
+        using var source = App.Renderer.Borrow(target.Width / reduction, target.Height / reduction);
         Render(source, effectCount - 1);
-        effects[effectCount - 1].Process(source, target);
+        effect.Process(source, target);
     }
 }

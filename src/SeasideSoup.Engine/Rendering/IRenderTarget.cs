@@ -16,15 +16,32 @@ public interface IRenderTarget
 public static class RenderTargets
 {
     /// <summary>Replaces the whole target with a texture, or with what one pass of a material makes of it.</summary>
-    public static void Blit(this IRenderTarget target, Texture source, Material? material = null, int pass = 0)
+    /// <param name="map">Changes each colour on the way.</param>
+    public static void Blit(this IRenderTarget target, Texture source, Material? material = null, int pass = 0, SKColorFilter? map = null)
     {
         var area = SKRect.Create(target.Width, target.Height);
-        var shaded = material?.CreateShading(pass, source, area.Size, pixelScale: 1) ?? default;
-        using var shading = shaded.IsNothing ? source.CreateShading(area.Size, pixelScale: 1) : shaded;
-        var paint = shading.PutOn(App.Renderer.Brushes.Filling(Color.White));
+        var canvas = target.BeginDrawing();
+        var paint = App.Renderer.Brushes.Filling(Color.White);
         paint.BlendMode = SKBlendMode.Src;
-        target.BeginDrawing().DrawRect(area, paint);
-        paint.Shader = null;
+        using var both = map is not null && target is MappedTarget { Map: var outer } ? SKColorFilter.CreateCompose(outer, map) : null;
+        paint.ColorFilter = both ?? map ?? (target as MappedTarget)?.Map;
+        using var shading = material?.CreateShading(pass, source, area.Size, pixelScale: 1) ?? default;
+        if (!shading.IsNothing)
+        {
+            canvas.DrawRect(area, shading.PutOn(paint));
+            paint.Shader = null;
+        }
+        else if (source.ImageFor(area.Size, pixelScale: 1) is { } image)
+        {
+            // A plain copy costs less as an image than as a shader that reads the same pixels.
+            canvas.DrawImage(image, area, SkiaConversions.Smooth, paint);
+        }
+        else
+        {
+            canvas.Clear(SKColors.Transparent);
+        }
+
+        paint.ColorFilter = null;
     }
 
     /// <summary>From the world to the target's pixels, for a view with this centre that reaches <paramref name="halfHeight"/> up and down.</summary>
@@ -32,5 +49,25 @@ public static class RenderTargets
     {
         float scale = target.Height / 2f / halfHeight;
         return Matrix3x2.CreateTranslation(-center) * new Matrix3x2(scale, 0, 0, -scale, target.Width / 2f, target.Height / 2f);
+    }
+}
+
+/// <summary>Another target, into which every <see cref="RenderTargets.Blit"/> copies through a colour map.</summary>
+internal sealed class MappedTarget : IRenderTarget
+{
+    private IRenderTarget inner = null!;
+
+    public SKColorFilter Map { get; private set; } = null!;
+
+    public int Width => inner.Width;
+
+    public int Height => inner.Height;
+
+    public SKCanvas BeginDrawing() => inner.BeginDrawing();
+
+    public MappedTarget Over(IRenderTarget target, SKColorFilter map)
+    {
+        (inner, Map) = (target, map);
+        return this;
     }
 }

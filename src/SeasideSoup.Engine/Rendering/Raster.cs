@@ -14,6 +14,16 @@ internal sealed class Raster(float window, float zoom, SKImage image)
     /// <summary>Set once its sprite has pixels for the window's new size, and will not show these again.</summary>
     public bool IsReplaced { get; set; }
 
+    /// <summary>Whether its pixels have been asked for, and so are ready to draw.</summary>
+    public bool IsUploaded { get; private set; }
+
     /// <summary>When first asked for, the pixels move to the graphics device, so that they are not kept twice.</summary>
-    public SKImage Image => field ??= App.Renderer.Upload(image, owner: this);
+    public SKImage Image
+    {
+        get
+        {
+            IsUploaded = true;
+            return field ??= App.Renderer.Upload(image, owner: this);
+        }
+    }
 }

@@ -49,7 +49,7 @@ public sealed class Renderer : IDisposable
         var area = Letterbox.Area;
         (screen.Canvas, screen.Width, screen.Height) = (canvas, (int)area.Width, (int)area.Height);
 
-        canvas.Clear(SKColors.Black);
+        ClearAround(canvas, area, MainCamera is { IsLive: true, Clears: true, Background.A: >= 1 });
         int depth = canvas.Save();
         canvas.Translate(area.Min.X, area.Min.Y);
         canvas.ClipRect(SKRect.Create(area.Width, area.Height));
@@ -109,6 +109,16 @@ public sealed class Renderer : IDisposable
             uploads.Remove(orphan);
             orphan.Image.Dispose();
         }
+    }
+
+    /// <summary>Blackens the bars beside the picture, and the picture too unless a camera will cover it.</summary>
+    private static void ClearAround(SKCanvas canvas, Rect area, bool isCovered)
+    {
+        int depth = canvas.Save();
+        if (isCovered)
+            canvas.ClipRect(area.ToSkia(), SKClipOperation.Difference);
+        canvas.Clear(SKColors.Black);
+        canvas.RestoreToCount(depth);
     }
 
     private void DropSpareTextures()

@@ -43,7 +43,11 @@ internal readonly partial struct Shading(nint handle) : IDisposable
         return paint;
     }
 
-    public void Dispose() => ReleaseShader(handle);
+    public void Dispose()
+    {
+        if (handle != 0)
+            ReleaseShader(handle);
+    }
 
     [LibraryImport(Skia, EntryPoint = "sk_shader_new_color")]
     private static partial nint ColorShader(uint color);

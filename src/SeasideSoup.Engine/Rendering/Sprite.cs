@@ -13,6 +13,9 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     private const float LongestSide = 4096;
 
+    /// <summary>How many pixels of sprites may go over to new rasters in one frame, when they have old ones to show meanwhile.</summary>
+    private const float PixelsSwappedPerFrame = 1 << 20;
+
     /// <summary>The SVG parser keeps unguarded caches of its own.</summary>
     private static readonly Lock Parser = new();
 
@@ -74,7 +77,40 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     public override string ToString() => Path;
 
-    internal override SKImage? ImageAt(float scale) => RasterAt(scale)?.Image;
+    internal override SKImage? ImageAt(float scale) => Shown(RasterAt(scale))?.Image;
+
+    /// <summary>
+    /// New pixels go to the graphics device when they are first drawn, which takes a frame's time for a large picture. When many sprites
+    /// get new rasters at once, as the camera zooms, they take turns, and show the pixels that they have until then.
+    /// </summary>
+    private Raster? Shown(Raster? wanted)
+    {
+        if (wanted is null or { IsUploaded: true } || StandIn(wanted) is not { } standIn)
+            return wanted;
+
+        var swaps = App.Shared<Swaps>();
+        long frame = App.Time.Frame;
+        float pixels = Size.X * Size.Y * MathF.Pow(wanted.Window * wanted.Zoom, 2);
+        if (swaps.Frame == frame && swaps.Pixels + pixels > PixelsSwappedPerFrame)
+        {
+            App.Renderer.Invalidate();
+            return standIn;
+        }
+
+        (swaps.Pixels, swaps.Frame) = (swaps.Frame == frame ? swaps.Pixels + pixels : pixels, frame);
+        return wanted;
+    }
+
+    private Raster? StandIn(Raster wanted)
+    {
+        foreach (var raster in rasters)
+        {
+            if (raster != wanted && raster.Window == wanted.Window && raster.IsUploaded && !raster.IsReplaced)
+                return raster;
+        }
+
+        return null;
+    }
 
     private Raster? RasterAt(float scale)
     {
@@ -117,5 +153,11 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
             isBusy = false;
         }
+    }
+
+    private sealed class Swaps
+    {
+        public long Frame = -1;
+        public float Pixels;
     }
 }

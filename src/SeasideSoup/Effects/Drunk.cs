@@ -23,6 +23,8 @@ public sealed class Drunk : CameraEffect
     /// <inheritdoc cref="offsetDirX"/>
     public float foldOverFactor { get; set; } = 0.75f;
 
+    protected override int SourceReduction => iterations < 1 ? 1 : downSample;
+
     protected override void Process(RenderTexture source, IRenderTarget destination) => renderer.Render(this, source, destination);
 }
 
@@ -41,11 +43,13 @@ public sealed class DrunkRenderer
             return;
         }
 
-        var (width, height) = (source.Width / settings.downSample, source.Height / settings.downSample);
-        using var small = App.Renderer.Borrow(width, height);
+        // The camera hands over a picture that is already small, unless the size changed on the way.
+        var (width, height) = (destination.Width / settings.downSample, destination.Height / settings.downSample);
+        using var shrunk = source.Width == width && source.Height == height ? null : App.Renderer.Borrow(width, height);
+        shrunk?.Blit(source);
+        var small = shrunk ?? source;
         using var halfBlurred = App.Renderer.Borrow(width, height);
         using var blurred = App.Renderer.Borrow(width, height);
-        small.Blit(source);
 
         // Each iteration is a wider blur of the same sharp picture, so only the last needs drawing.
         drunkMaterial.Set("_BlurSize", settings.blurSpread * (settings.iterations - 1) + 1);

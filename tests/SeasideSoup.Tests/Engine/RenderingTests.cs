@@ -10,6 +10,8 @@ public class RenderingTests
             "data-slice='10 10'", "<rect width='40' height='40' fill='red'/><rect x='10' y='10' width='20' height='20' fill='blue'/>"),
         ["Stripe.svg"] = Svg("", "<rect width='20' height='40' fill='white'/>"),
         ["Broken.svg"] = Svg("", "<rect"),
+        ["Large.svg"] = Red(900),
+        ["Larger.svg"] = Red(1000),
     };
 
     [Theory]
@@ -101,6 +103,70 @@ public class RenderingTests
         Assert.Equal([SKColors.Lime, SKColors.Red], new[] { app.PixelAt(300, 0), app.PixelAt(-300, 0) });
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_colour_grading_alone_or_after_another_effect_greys_and_warms_alike(bool afterBloom)
+    {
+        using var app = TestApp.Showing(() => Node("Nothing"));
+        var camera = Node("Camera").With(new Camera { IsMain = true });
+        if (afterBloom)
+            camera.Add(new Bloom());
+        var grading = camera.Add(new ColorGrading { Saturation = -100 });
+        Node("World").Holding(camera, Fill("Apple", Color.Red).Sized(2, 2)).MoveUnder(App.Scenes.Root);
+        Assert.Equal(new SKColor(76, 76, 76), app.PixelAt(0, 0));
+
+        (grading.Saturation, grading.Temperature, grading.Brightness) = (0, 100, -50);
+        Assert.Equal(new SKColor(159, 0, 0), app.PixelAt(0, 0));
+    }
+
+    [Fact]
+    public void The_bars_beside_a_cameras_picture_are_black()
+    {
+        using var app = TestApp.Showing(() => Node("Nothing"));
+        Node("Camera").With(new Camera { IsMain = true, Background = Color.Hex(0x0000FF) }).MoveUnder(App.Scenes.Root);
+
+        using var frame = app.Draw(1000, 1000);
+        Assert.Equal((SKColors.Black, SKColors.Blue), (frame.GetPixel(0, 0), frame.GetPixel(500, 500)));
+    }
+
+    [Fact]
+    public void An_effect_that_blurs_has_the_world_and_the_effects_before_it_drawn_smaller()
+    {
+        using var app = TestApp.Showing(() => Node("Nothing"));
+        var shrinking = new Shrinking();
+        Node("World").Holding(
+            Node("Camera").With(new Camera { IsMain = true }).With(new Bloom { Intensity = 1 }).With(shrinking),
+            Fill("Apple", Color.Red).Sized(2, 2)).MoveUnder(App.Scenes.Root);
+
+        Assert.Equal((SKColors.Red, SKColors.Black), (app.PixelAt(90, 0), app.PixelAt(110, 0)));
+        Assert.Equal((320, 180), shrinking.Seen);
+    }
+
+    [Fact]
+    public void Pictures_that_need_new_pixels_at_once_take_turns_until_the_frame_settles()
+    {
+        using var app = TestApp.Showing(() => Node("Nothing"), Files);
+        var camera = new Camera { IsMain = true };
+        var (left, right) = (Picture("Left", "Large"), Picture("Right", "Larger"));
+        foreach (var picture in (SceneObject[])[left, right])
+            picture.Size /= Layers.PixelsPerUnit;
+        Node("World").Holding(Node("Camera").With(camera), left.At(-4.5f), right.At(5)).MoveUnder(App.Scenes.Root);
+        app.Step();
+        app.Draw().Dispose();
+
+        camera.Size /= 1.5f;
+        bool[] waiting = [.. Enumerable.Range(0, 3).Select(_ =>
+        {
+            app.Draw().Dispose();
+            app.Step();
+            return App.Renderer.IsStale;
+        })];
+
+        Assert.Equal([true, false, false], waiting);
+        Assert.Equal((SKColors.Red, SKColors.Red), (app.PixelAt(-300, 0), app.PixelAt(300, 0)));
+    }
+
     [Fact]
     public void A_missing_or_broken_picture_is_logged_once_and_left_out()
     {
@@ -128,6 +194,23 @@ public class RenderingTests
         static WeakReference Weakly() => new(App.Assets.Load<Sprite>("Stripe"));
     }
 
+    /// <summary>Passes the picture through, and tells the size that it was handed.</summary>
+    private sealed class Shrinking : CameraEffect
+    {
+        public (int Width, int Height) Seen { get; private set; }
+
+        protected override int SourceReduction => 4;
+
+        protected override void Process(RenderTexture source, IRenderTarget destination)
+        {
+            Seen = (source.Width, source.Height);
+            destination.Blit(source);
+        }
+    }
+
     private static string Svg(string attributes, string body) =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='40' height='40' {attributes}>{body}</svg>";
+
+    private static string Red(int side) =>
+        $"<svg xmlns='http://www.w3.org/2000/svg' width='{side}' height='{side}'><rect width='{side}' height='{side}' fill='red'/></svg>";
 }
