@@ -199,9 +199,9 @@ public class RenderingTests
     {
         public (int Width, int Height) Seen { get; private set; }
 
-        protected override int SourceReduction => 4;
+        protected internal override int SourceReduction => 4;
 
-        protected override void Process(RenderTexture source, IRenderTarget destination)
+        protected internal override void Process(RenderTexture source, IRenderTarget destination)
         {
             Seen = (source.Width, source.Height);
             destination.Blit(source);
