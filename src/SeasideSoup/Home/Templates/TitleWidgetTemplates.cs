@@ -19,7 +19,7 @@ public static class TitleWidgetTemplates
                 Picture("Sky", "UI/Home/Room/day_sky").At(y: 190),
                 Picture("Sea", "UI/Home/Room/day_sea").At(y: 3),
                 Picture("Deck", "UI/Home/Room/day_deck"),
-                Picture("Wall", "UI/Home/Room/day_wall").At(-495, 14),
+                Picture("Wall", "UI/Home/Room/day_wall").At(-495, 14).With(new StaticImageTranslationBehavior("UI/Home/Room/day_wall")),
                 Picture("TVScreen", "BG/Lighthouse").Sized(150, 100).At(-262, -144),
                 Picture("TV", "UI/Title/television").At(-240, -160),
                 Picture("Fan", "UI/Title/fan").At(112, -150),
