@@ -31,6 +31,9 @@ public sealed class SaveFile(string path)
     /// <summary>The saved progress, or null when there is none that can be read.</summary>
     public GlobalData? Read()
     {
+        // The writer's first use costs tens of milliseconds, which would otherwise fall on a frame in play.
+        _ = Task.Run(static () => JsonSerializer.Serialize(new GlobalData(), Json));
+
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
             return null;
 
