@@ -21,7 +21,8 @@ internal sealed class Player(DesktopGame game)
         game.Update();
         double update = Stopwatch.GetElapsedTime(start).TotalMilliseconds;
         bool wasDrawn = game.Draw();
-        var cost = new FrameCost(update, Stopwatch.GetElapsedTime(start).TotalMilliseconds, GC.GetAllocatedBytesForCurrentThread() - bytes, wasDrawn);
+        long allocated = GC.GetAllocatedBytesForCurrentThread() - bytes;
+        var cost = new FrameCost(update, Stopwatch.GetElapsedTime(start).TotalMilliseconds, allocated, wasDrawn);
 
         if (!wasChanging && !GlobalBehavior.Instance.IsChangingScene)
             LongestMs = Math.Max(LongestMs, cost.WholeMs);

@@ -23,7 +23,8 @@ internal sealed class Tour(Player player, TextWriter report)
         (Data.AgeRange, Data.AdRewardCount) = (18, 5);
         Data.SetAllVar(["firstguide1", "firstguide2", "firstguide3", "yellow_cook2"], 1);
 
-        report.WriteLine("| Screen | Drawn | Median ms | 99% ms | Update ms | Bytes a frame | Of a core | Longest ms, way there included |");
+        report.WriteLine(
+            "| Screen | Drawn | Median ms | 99% ms | Update ms | Bytes a frame | Of a core | Longest ms, way there included |");
         report.WriteLine("|---|--:|--:|--:|--:|--:|--:|--:|");
         Day();
         Puzzle();

@@ -75,7 +75,9 @@ public sealed class AudioSource : Component
             (frame, isPaused, IsPlaying) = (0, false, false);
     }
 
-    /// <summary>The strength of each frequency band in the left channel just now, through a Blackman-Harris window, whatever the volume.</summary>
+    /// <summary>
+    /// The strength of each frequency band in the left channel just now, through a Blackman-Harris window, whatever the volume.
+    /// </summary>
     /// <param name="bands">Its length must be a power of two.</param>
     public void GetSpectrum(Span<float> bands)
     {
@@ -90,7 +92,8 @@ public sealed class AudioSource : Component
         for (int i = 0; i < bands.Length; i++)
             bands[i] = (float)signal[i].Magnitude / bands.Length;
 
-        static double BlackmanHarris(double x) => 0.35875 - 0.48829 * double.CosPi(x) + 0.14128 * double.CosPi(2 * x) - 0.01168 * double.CosPi(3 * x);
+        static double BlackmanHarris(double x) =>
+            0.35875 - 0.48829 * double.CosPi(x) + 0.14128 * double.CosPi(2 * x) - 0.01168 * double.CosPi(3 * x);
     }
 
     internal void AddTo(Span<Vector2> output)

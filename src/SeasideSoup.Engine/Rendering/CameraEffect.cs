@@ -5,7 +5,9 @@ namespace SeasideSoup.Engine.Rendering;
 /// <summary>One stage of a camera's post-processing. The enabled ones on the camera's object run in the order they were added.</summary>
 public abstract class CameraEffect : Component
 {
-    /// <summary>How many times narrower and lower than its destination the picture so far may be, for an effect that blurs it anyway.</summary>
+    /// <summary>
+    /// How many times narrower and lower than its destination the picture so far may be, for an effect that blurs it anyway.
+    /// </summary>
     /// <remarks>All that comes before it then draws fewer pixels.</remarks>
     protected internal virtual int SourceReduction => 1;
 

@@ -74,7 +74,9 @@ public sealed class ColorGrading : CameraEffect
         values[(Rows - 1) * Columns + Columns - 1] = 1;
     }
 
-    /// <summary>How much of channel <paramref name="from"/> goes into channel <paramref name="to"/> in a turn round the grey axis.</summary>
+    /// <summary>
+    /// How much of channel <paramref name="from"/> goes into channel <paramref name="to"/> in a turn round the grey axis.
+    /// </summary>
     private static float Turn(float angle, int to, int from)
     {
         const float Axis = 0.57735026f;

@@ -44,7 +44,9 @@ public static class RenderTargets
         paint.ColorFilter = null;
     }
 
-    /// <summary>From the world to the target's pixels, for a view with this centre that reaches <paramref name="halfHeight"/> up and down.</summary>
+    /// <summary>
+    /// From the world to the target's pixels, for a view with this centre that reaches <paramref name="halfHeight"/> up and down.
+    /// </summary>
     internal static Matrix3x2 Projection(this IRenderTarget target, Vector2 center, float halfHeight)
     {
         float scale = target.Height / 2f / halfHeight;

@@ -93,7 +93,9 @@ public sealed class Renderer : IDisposable
         return uploaded;
     }
 
-    /// <summary>Frees what the last scene left behind on the device: pictures nothing shows, and scratch textures of sizes it used.</summary>
+    /// <summary>
+    /// Frees what the last scene left behind on the device: pictures nothing shows, and scratch textures of sizes it used.
+    /// </summary>
     internal void Trim()
     {
         FreeOrphanedUploads();

@@ -3,12 +3,17 @@ using SkiaSharp;
 
 namespace SeasideSoup.Engine.Rendering;
 
-/// <summary>An SkSL file: the uniforms and functions that all its passes share, then each pass under a line that begins "// pass".</summary>
+/// <summary>
+/// An SkSL file: the uniforms and functions that all its passes share, then each pass under a line that begins "// pass".
+/// </summary>
 public sealed partial class Shader : IAsset<Shader>
 {
     private Shader(string shared, IEnumerable<string> passes)
     {
-        Passes = [.. passes.Select(pass => SKRuntimeEffect.CreateShader(shared + pass, out string errors) ?? throw new InvalidDataException(errors))];
+        Passes =
+        [
+            .. passes.Select(pass => SKRuntimeEffect.CreateShader(shared + pass, out string errors) ?? throw new InvalidDataException(errors)),
+        ];
         TextureNames = [.. Passes[0].Children];
         foreach (Match uniform in Uniform.Matches(shared))
         {

@@ -8,7 +8,9 @@ public abstract class Texture
     /// <summary>The natural size in design pixels.</summary>
     public abstract Vector2 Size { get; }
 
-    /// <summary>The pixels to draw with when a design pixel covers <paramref name="scale"/> target pixels; null while there are none.</summary>
+    /// <summary>
+    /// The pixels to draw with when a design pixel covers <paramref name="scale"/> target pixels; null while there are none.
+    /// </summary>
     internal abstract SKImage? ImageAt(float scale);
 
     /// <summary>The pixels to draw with when the whole is stretched to <paramref name="size"/>.</summary>

@@ -19,7 +19,8 @@ public class TextContentTests
         static string[] Shape(string text) => Regex.Split(
             text.Replace('?', '？').Replace('!', '！').Replace(',', '，'), @"([\p{IsBasicLatin}，。？！]+)");
         static bool Alike(string[] translated, string[] simplified) => translated.Length == simplified.Length && translated
-            .Zip(simplified, (mine, theirs) => Regex.IsMatch(theirs, @"^[\p{IsBasicLatin}，。？！]+$") ? mine == theirs : Math.Abs(mine.Length - theirs.Length) <= 2)
+            .Zip(simplified, (mine, theirs) =>
+                Regex.IsMatch(theirs, @"^[\p{IsBasicLatin}，。？！]+$") ? mine == theirs : Math.Abs(mine.Length - theirs.Length) <= 2)
             .All(alike => alike);
 
         Assert.All(Texts.All(), entry =>
