@@ -58,7 +58,8 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         renderer = runtime.Renderer;
         renderer.Gpu = gpu;
         FitRenderer();
-        if (runtime.Assets.Expect<Sprite>("UI/AppIcon") is { } picture)
+        // The icon is drawn once, here; the sprite need not make pixels of its own.
+        if (runtime.Assets.Unhurried(() => runtime.Assets.Expect<Sprite>("UI/AppIcon")) is { } picture)
             icon = Task.Run(() => picture.Rasterise(1));
     }
 

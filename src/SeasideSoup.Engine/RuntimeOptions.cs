@@ -18,4 +18,7 @@ public sealed record RuntimeOptions
     /// Prepares pictures on other threads, so that no frame waits for one. Without it every run is the same frame for frame.
     /// </summary>
     public bool LoadsInBackground { get; init; }
+
+    /// <summary>Hands memory that the last scene's resources left free back to the system, where the platform can.</summary>
+    public Action? GiveBackMemory { get; init; }
 }

@@ -10,10 +10,7 @@ public sealed partial class Shader : IAsset<Shader>
 {
     private Shader(string shared, IEnumerable<string> passes)
     {
-        Passes =
-        [
-            .. passes.Select(pass => SKRuntimeEffect.CreateShader(shared + pass, out string errors) ?? throw new InvalidDataException(errors)),
-        ];
+        Passes = [.. passes.Select(pass => Compile(shared + pass))];
         TextureNames = [.. Passes[0].Children];
         foreach (Match uniform in Uniform.Matches(shared))
         {
@@ -48,4 +45,7 @@ public sealed partial class Shader : IAsset<Shader>
         string[] sections = PassHeading.Split(File.ReadAllText(file));
         return new Shader(sections[0], sections.Skip(1));
     }
+
+    private static SKRuntimeEffect Compile(string source) =>
+        SKRuntimeEffect.CreateShader(source, out string errors) ?? throw new InvalidDataException(errors);
 }

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using System.Xml;
 using SkiaSharp;
@@ -16,8 +17,8 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     /// <summary>How many pixels of sprites may go over to new rasters in one frame, when they have old ones to show meanwhile.</summary>
     private const float PixelsSwappedPerFrame = 1 << 20;
 
-    /// <summary>The SVG parser keeps unguarded caches of its own.</summary>
-    private static readonly Lock Parser = new();
+    /// <summary>Pixels made ahead of need, by file and scale, for the first sprite that wants them.</summary>
+    private static ConcurrentDictionary<(string File, float Scale), Task<SKImage>> Early => App.Shared<EarlyPictures>().Drawn;
 
     private readonly string file;
     private volatile Raster[] rasters = [];
@@ -55,8 +56,23 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     public static Sprite Read(string path, string file) => new(path, file);
 
-    /// <summary>Parses a picture in the background and forgets it. The parser's first run is slow, and can overlap other work.</summary>
-    public static void WarmUp(string file) => Task.Run(() => new Sprite(file, file).Rasterise(0.01f).Dispose());
+    /// <summary>
+    /// Starts drawing a picture in the background at a scale that a sprite of that file will ask for, to be handed over then. Meant for
+    /// the largest pictures of the first scene, which would otherwise keep its cover up the longest, while the window's set-up and the
+    /// first fade leave the other cores idle. The parser's first runs are also slow, and this gets them over with.
+    /// </summary>
+    public static void DrawEarly(string file, float scale) =>
+        Early.TryAdd((file, scale), Task.Run(() => new Sprite(file, file).Rasterise(scale)));
+
+    /// <summary>Frees the pixels drawn early that no sprite took.</summary>
+    public static void ForgetEarly()
+    {
+        foreach (var key in Early.Keys)
+        {
+            if (Early.TryRemove(key, out var unwanted))
+                unwanted.ContinueWith(drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+        }
+    }
 
     public void Prepare() => RasterAt(App.Renderer.Letterbox.Scale);
 
@@ -64,15 +80,14 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     public SKImage Rasterise(float scale)
     {
         using var svg = new SKSvg();
-        SKPicture? drawing;
-        lock (Parser)
-            drawing = svg.Load(file);
+        var drawing = svg.Load(file);
 
         var pixels = Vector2.Max(Vector2.Round(Size * Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y))), Vector2.One);
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         surface.Canvas.DrawPicture(drawing ?? throw new InvalidDataException("It is not a picture."));
-        return surface.Snapshot();
+        var snap = surface.Snapshot();
+        return snap;
     }
 
     public override string ToString() => Path;
@@ -131,6 +146,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     private void AddRaster(float window, float zoom)
     {
         isBusy = true;
+        Early.TryRemove((file, window * zoom), out var drawn);
         if (App.Assets.LoadsInBackground)
             App.Assets.InBackground(Work);
         else
@@ -141,7 +157,8 @@ public sealed class Sprite : Texture, IAsset<Sprite>
             try
             {
                 var before = rasters;
-                rasters = [.. before.Where(raster => raster.Window == window), new Raster(window, zoom, Rasterise(window * zoom))];
+                var pixels = drawn?.GetAwaiter().GetResult() ?? Rasterise(window * zoom);
+                rasters = [.. before.Where(raster => raster.Window == window), new Raster(window, zoom, pixels)];
                 foreach (var raster in before.Except(rasters))
                     raster.IsReplaced = true;
             }
@@ -159,5 +176,10 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     {
         public long Frame = -1;
         public float Pixels;
+    }
+
+    private sealed class EarlyPictures
+    {
+        public ConcurrentDictionary<(string File, float Scale), Task<SKImage>> Drawn { get; } = [];
     }
 }

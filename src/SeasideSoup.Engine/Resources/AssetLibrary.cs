@@ -129,6 +129,7 @@ public sealed class AssetLibrary
         // The pixels and samples are large but their wrappers are small, so the collector would not come by itself.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         App.Renderer.Trim();
+        Runtime.Current.Options.GiveBackMemory?.Invoke();
     }
 
     internal void ReportBroken(string name, Exception exception) => Report(LogLevel.Error, name, $"cannot be read: {exception.Message}");

@@ -7,7 +7,7 @@ public sealed partial class RenderTextureBehavior(Camera snapshotCamera) : Compo
     private RenderTexture? rtex;
 
     /// <summary>The layer that woke last; null in a scene without one.</summary>
-    public static RenderTextureBehavior? Instance => App.Shared<Statics>().Instance.OrNull();
+    public static RenderTextureBehavior? Instance => App.Shared<Statics>().Instance.Value.OrNull();
 
     public bool transiting { get; private set; }
 
@@ -106,7 +106,7 @@ public sealed partial class RenderTextureBehavior(Camera snapshotCamera) : Compo
 
     protected override void OnWake()
     {
-        App.Shared<Statics>().Instance = this;
+        App.Shared<Statics>().Instance.Value = this;
         cullingMask = snapshotCamera.Sees;
     }
 
@@ -132,6 +132,6 @@ public sealed partial class RenderTextureBehavior(Camera snapshotCamera) : Compo
 
     private sealed class Statics
     {
-        public RenderTextureBehavior? Instance;
+        public readonly SceneInstance<RenderTextureBehavior> Instance = new();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class KWInterpreter : Component
     private ScriptCache cache = new();
 
     /// <summary>Null in a scene that has none.</summary>
-    public static KWInterpreter? Instance => App.Shared<Statics>().instance.OrNull();
+    public static KWInterpreter? Instance => App.Shared<Statics>().instance.Value.OrNull();
 
     public LuaEnvironment luaEnv { get; } = new();
 
@@ -76,7 +76,7 @@ public sealed partial class KWInterpreter : Component
 
     protected override void OnWake()
     {
-        App.Shared<Statics>().instance = this;
+        App.Shared<Statics>().instance.Value = this;
         currentSave.CallStack.Add(new CallStackInfo());
         readLabel = GlobalData.Instance.ReadLabel;
         luaEnv.InitEnvironment();
@@ -111,6 +111,6 @@ public sealed partial class KWInterpreter : Component
 
     private sealed class Statics
     {
-        public KWInterpreter? instance;
+        public readonly SceneInstance<KWInterpreter> instance = new();
     }
 }

@@ -11,7 +11,7 @@ public sealed partial class MainSayDialogBehavior(Picture nameTextPanel, Label n
     private readonly List<AnimationCharacter> cachedPortrait = [];
 
     /// <summary>Null until a scene has called <see cref="Init"/>.</summary>
-    public static MainSayDialogBehavior Instance => App.Shared<Statics>().instance!;
+    public static MainSayDialogBehavior Instance => App.Shared<Statics>().instance.Value!;
 
     public MainSayDialogData data { get; private set; } = new();
 
@@ -22,7 +22,7 @@ public sealed partial class MainSayDialogBehavior(Picture nameTextPanel, Label n
     public override void Init()
     {
         base.Init();
-        App.Shared<Statics>().instance = this;
+        App.Shared<Statics>().instance.Value = this;
         inputControllerName = InputMaps.Dialog;
         statuePanelBh.ShowPanel();
     }
@@ -84,7 +84,7 @@ public sealed partial class MainSayDialogBehavior(Picture nameTextPanel, Label n
 
     private sealed class Statics
     {
-        public MainSayDialogBehavior? instance;
+        public readonly SceneInstance<MainSayDialogBehavior> instance = new();
     }
 }
 

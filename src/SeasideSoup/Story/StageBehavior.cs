@@ -15,7 +15,7 @@ public partial class StageBehavior : Component
     }
 
     /// <summary>The stage that woke last; null before any has.</summary>
-    public static StageBehavior Instance => App.Shared<Statics>().instance!;
+    public static StageBehavior Instance => App.Shared<Statics>().instance.Value!;
 
     public BackgroundBehavior Background =>
         field ??= Owner.GetInChildren<BackgroundBehavior>() ?? throw new InvalidOperationException($"{this} has no background.");
@@ -76,7 +76,7 @@ public partial class StageBehavior : Component
 
     protected override void OnWake()
     {
-        App.Shared<Statics>().instance = this;
+        App.Shared<Statics>().instance.Value = this;
         foreach (var anchor in Owner.Child("Positions").Children)
             positions[anchor.Name] = anchor;
     }
@@ -96,7 +96,7 @@ public partial class StageBehavior : Component
 
     private sealed class Statics
     {
-        public StageBehavior? instance;
+        public readonly SceneInstance<StageBehavior> instance = new();
         public Action<string?>? backgroundChanged;
     }
 }

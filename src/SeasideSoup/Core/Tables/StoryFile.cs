@@ -10,7 +10,8 @@ public sealed class StoryFile : StorysConfigData
     /// <summary>Both tables, in order of id. A file that cannot be read is logged and left out.</summary>
     public static (StorysConfig Stories, KeywordsConfig Keywords) ReadTables()
     {
-        var files = App.Assets.List(Folder, ".json").Select(TryRead).OfType<StoryFile>()
+        // Reading them one after another would keep the first scene change waiting.
+        var files = App.Assets.List(Folder, ".json").AsParallel().Select(TryRead).OfType<StoryFile>()
             .OrderBy(file => file.ID.Length).ThenBy(file => file.ID).ToList();
         foreach (var file in files)
             file.Keywords.FirstOrDefault()?.ID = file.ID;
