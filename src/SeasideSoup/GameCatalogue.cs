@@ -41,7 +41,7 @@ public static class GameCatalogue
             ["Prefabs/Characters/小黄-普通"] = StoryTemplates.Yellow,
             ["Prefabs/Characters/小蓝-普通"] = StoryTemplates.Blue,
             ["Prefabs/Cutins/通用"] = StoryTemplates.AnyCutin,
-            ["Prefabs/Cutins/记仇"] = () => StoryTemplates.LetteredCutin("记仇"),
+            ["Prefabs/Cutins/记仇"] = () => StoryTemplates.Cutin("记仇").Lettered(),
             ["Prefabs/Cutins/递大福"] = () => StoryTemplates.Cutin("递大福"),
             ["Prefabs/Cutins/粉福"] = () => StoryTemplates.Cutin("粉福"),
             ["Prefabs/Cutins/绿福"] = () => StoryTemplates.Cutin("绿福"),

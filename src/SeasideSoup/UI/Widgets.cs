@@ -33,9 +33,9 @@ public static partial class Widgets
         return Node(name).With(new Picture { Texture = sprite, NeedsTexture = true, FillFrom = fillFrom }).Sized(size.X, size.Y);
     }
 
-    /// <summary>A picture with lettering in it, swapped for the drawing made for the player's language.</summary>
-    public static SceneObject LetteredPicture(string name, string path) =>
-        Picture(name, path).With(new StaticImageTranslationBehavior(path));
+    /// <summary>Marks a picture with lettering in it, to be swapped for the drawing made for the player's language.</summary>
+    public static SceneObject Lettered(this SceneObject picture) =>
+        picture.Require<Picture>().Texture is Sprite sprite ? picture.With(new StaticImageTranslationBehavior(sprite.Path)) : picture;
 
     public static SceneObject Icon(string name, string icon, Color color) =>
         Picture(name, "UI/Icons/" + icon).Where<Picture>(picture => picture.Color = color);

@@ -19,7 +19,7 @@ public static class RoomTemplates
                 Scenery("DayDeck", "day_deck"),
                 Moving("Steam", "Steam").At(4.8f, -0.8f),
                 Chair(),
-                Lettered("DayWall", "day_wall").At(-4.95f, 0.14f).Depth(Near),
+                Scenery("DayWall", "day_wall").Lettered().At(-4.95f, 0.14f).Depth(Near),
                 Scenery("DayFTree1", "day_front_tree").At(DayTreePlace.X, DayTreePlace.Y).Depth(Near)),
             Node("DayEffects").Holding(
                 Moving("DayWaterSparkleHight", "DaySparkleHigh").At(2, 0).Depth(Sea),
@@ -38,7 +38,7 @@ public static class RoomTemplates
                 Moving("Steam", "Steam").At(4.8f, -0.8f),
                 Chair().Where<Picture>(chair => chair.Color = Color.Hex(0x8F8FD0)),
                 Figure("BlueViolin", "Skeletons/BlueViolin", "拉琴").At(-3.95f, -2.35f).Tappable(2, 3.75f),
-                Lettered("NightWall", "night_wall").At(NightWallPlace.X, NightWallPlace.Y),
+                Scenery("NightWall", "night_wall").Lettered().At(NightWallPlace.X, NightWallPlace.Y),
                 Scenery("NightFTree1", "night_front_tree").At(NightTreePlace.X, NightTreePlace.Y)),
             Node("NightEffects").Holding(
                 Moving("NightStarry", "NightStarry").At(0, 2).Depth(Sky),
@@ -64,10 +64,6 @@ public static class RoomTemplates
         layer.Size /= Layers.PixelsPerUnit;
         return layer;
     }
-
-    /// <summary>Scenery with lettering drawn in it, which has a drawing of its own for each language.</summary>
-    private static SceneObject Lettered(string name, string picture) =>
-        Scenery(name, picture).With(new StaticImageTranslationBehavior("UI/Home/Room/" + picture));
 
     private static SceneObject Moving(string name, string skeleton) => Figure(name, "Skeletons/Room/" + skeleton, "idle");
 

@@ -54,8 +54,8 @@ public static class TitleScene
 
     private static SceneObject Logo() =>
         Node("Logo").At(y: 205).Scaled(0.86f).With<Group>().Hidden().Holding(
-            LetteredPicture("LogoShiny", "UI/Home/logo").With<Shine>(),
-            LetteredPicture("LogoDissolve", "UI/Home/logo").With(new Dissolve(Theme.Gold)));
+            Picture("LogoShiny", "UI/Home/logo").Lettered().With<Shine>(),
+            Picture("LogoDissolve", "UI/Home/logo").Lettered().With(new Dissolve(Theme.Gold)));
 
     private static SceneObject TitleDesc() =>
         Fill("TitleDesc", Shade).Sized(Display.DesignSize.X, 64).Pivoted(Anchor.Bottom).At(Anchor.Bottom).Hidden().Holding(

@@ -8,7 +8,7 @@ public static class TitleWidgetTemplates
         EventSystem(),
         UICanvas(
             Backdrop("BG/NightBeach").With(new Button { KeepsItsLook = true }).Holding(
-                LetteredPicture("Logo", "UI/Home/logo").At(y: 110),
+                Picture("Logo", "UI/Home/logo").Lettered().At(y: 110),
                 Prompt())),
         Node("SceneController").With<PressStartController>(),
     ];
@@ -19,12 +19,12 @@ public static class TitleWidgetTemplates
                 Picture("Sky", "UI/Home/Room/day_sky").At(y: 190),
                 Picture("Sea", "UI/Home/Room/day_sea").At(y: 3),
                 Picture("Deck", "UI/Home/Room/day_deck"),
-                LetteredPicture("Wall", "UI/Home/Room/day_wall").At(-495, 14),
+                Picture("Wall", "UI/Home/Room/day_wall").Lettered().At(-495, 14),
                 Picture("TVScreen", "BG/Lighthouse").Sized(150, 100).At(-262, -144),
                 Picture("TV", "UI/Title/television").At(-240, -160),
                 Picture("Fan", "UI/Title/fan").At(112, -150),
                 Node("GirlRoot").At(260, -230).Holding(Figure("Yellow", "Skeletons/YellowChair", "idle"))),
-            LetteredPicture("Logo", "UI/Home/logo").Scaled(0.74f).At(y: 226),
+            Picture("Logo", "UI/Home/logo").Lettered().Scaled(0.74f).At(y: 226),
             Prompt().Hidden(),
             Node("Version").With(new Label(Theme.Banner with { Size = 20, LetterSpacing = 0, OutlineWidth = 2 }, Utils.GetVersionString()))
                 .Sized(160, 32).At(Anchor.BottomRight, -90, 26),

@@ -24,9 +24,6 @@ public static partial class StoryTemplates
 
     public static SceneObject Cutin(string name) => Picture(name, "UI/Cutin/" + name).With<Group>();
 
-    /// <summary>A cut-in with lettering drawn in it, which has a drawing of its own for each language.</summary>
-    public static SceneObject LetteredCutin(string name) => Cutin(name).With(new StaticImageTranslationBehavior("UI/Cutin/" + name));
-
     /// <summary>It stands a hop's height below the screen's edge. The model is out of shot, for cameras that see every layer.</summary>
     private static SceneObject Character(string name, string skeleton) =>
         Node(name).Pivoted(Anchor.Bottom).At(Anchor.Bottom).Holding(
