@@ -52,7 +52,7 @@ public sealed class AudioSource : Component
         {
             (frame, lastGain, isPaused, IsPlaying) = (0, Gain, false, Clip is not null);
             if (Clip is not null)
-                stream ??= new ClipStream(Clip);
+                _ = Stream;
         }
     }
 

@@ -86,8 +86,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
         surface.Canvas.DrawPicture(drawing ?? throw new InvalidDataException("It is not a picture."));
-        var snap = surface.Snapshot();
-        return snap;
+        return surface.Snapshot();
     }
 
     public override string ToString() => Path;
