@@ -16,6 +16,9 @@ public sealed partial class GlobalBehavior
             SaveFile.Write(data);
     }
 
+    /// <summary>Waits until the saves handed in so far are on disk.</summary>
+    public void WaitForSaves() => SaveFile.Flush();
+
     public void GameGlobalLoad()
     {
         if (SaveFile.Read() is { } data)

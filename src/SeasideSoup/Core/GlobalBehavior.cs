@@ -83,6 +83,7 @@ public sealed partial class GlobalBehavior : Component
         var statics = App.Shared<Statics>();
         (statics.isDestroy, statics.instance) = (true, null);
         aaManager?.Release();
+        WaitForSaves();
     }
 
     private void onSceneUnloaded(string scene)

@@ -21,8 +21,16 @@ public sealed class SaveFile(string path)
         Converters = { new FloatWithFraction() },
     };
 
+    private readonly Lock gate = new();
+
     /// <summary>Set while the file holds something unreadable of which there is no copy yet.</summary>
-    private bool needsCopy;
+    private volatile bool needsCopy;
+
+    /// <summary>The newest copy that is still to be written.</summary>
+    private byte[]? waiting;
+
+    /// <summary>The last write handed to the background; they run one after another.</summary>
+    private Task writing = Task.CompletedTask;
 
     private static string Salt => Platform.Current.Settings.SaveFile.Salt;
 
@@ -31,6 +39,8 @@ public sealed class SaveFile(string path)
     /// <summary>The saved progress, or null when there is none that can be read.</summary>
     public GlobalData? Read()
     {
+        Flush();
+
         // The writer's first use costs tens of milliseconds, which would otherwise fall on a frame in play.
         _ = Task.Run(static () => JsonSerializer.Serialize(new GlobalData(), Json));
 
@@ -53,21 +63,61 @@ public sealed class SaveFile(string path)
         return null;
     }
 
-    public void Write(GlobalData data) => Attempt("The game could not be saved", () =>
+    /// <summary>
+    /// Takes a copy of the progress at once and puts it on disk in the background, since making sure that it has reached the disk can
+    /// take longer than a frame. A copy still waiting when a newer one comes is not written.
+    /// </summary>
+    public void Write(GlobalData data)
     {
-        if (needsCopy)
-            KeepCopy();
-
-        // Whatever stops the program, the save is then either all old or all new.
-        string draft = path + ".tmp";
-        using (var stream = File.Create(draft))
+        byte[] text = Encoding.UTF8.GetBytes(Cipher.EncryptRijndael(JsonSerializer.Serialize(data, Json), Salt));
+        lock (gate)
         {
-            stream.Write(Encoding.UTF8.GetBytes(Cipher.EncryptRijndael(JsonSerializer.Serialize(data, Json), Salt)));
-            stream.Flush(flushToDisk: true);
+            bool isQueued = waiting is not null;
+            waiting = text;
+            if (!isQueued)
+                writing = writing.ContinueWith(_ => WriteWaiting(), TaskScheduler.Default);
         }
+    }
 
-        File.Move(draft, path, overwrite: true);
-    });
+    /// <summary>Waits until every copy handed in has been written, or has failed to be.</summary>
+    public void Flush()
+    {
+        Task last;
+        lock (gate)
+            last = writing;
+        last.Wait();
+    }
+
+    private void WriteWaiting()
+    {
+        byte[] text;
+        lock (gate)
+            (text, waiting) = (waiting!, null);
+
+        try
+        {
+            Attempt("The game could not be saved", () =>
+            {
+                if (needsCopy)
+                    KeepCopy();
+
+                // Whatever stops the program, the save is then either all old or all new.
+                string draft = path + ".tmp";
+                using (var stream = File.Create(draft))
+                {
+                    stream.Write(text);
+                    stream.Flush(flushToDisk: true);
+                }
+
+                File.Move(draft, path, overwrite: true);
+            });
+        }
+        catch (Exception exception)
+        {
+            // No frame is there to catch it.
+            Log.Error(exception);
+        }
+    }
 
     private static void Attempt(string failure, Action work)
     {

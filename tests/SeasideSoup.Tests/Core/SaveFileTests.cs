@@ -30,7 +30,7 @@ public class SaveFileTests
         const string Login = "2024-02-29T07:05:09.1234567+08:00";
         string here = DateTimeOffset.Parse(Login, CultureInfo.InvariantCulture).ToLocalTime().ToString("o");
         string expected = Cipher.DecryptRijndael(OutsideSave, Salt).Replace(Login, here);
-        Assert.Equal(expected, Cipher.DecryptRijndael(File.ReadAllText(game.SavePath), Salt));
+        Assert.Equal(expected, Cipher.DecryptRijndael(game.SavedText, Salt));
         Assert.Matches("^[A-Za-z0-9+/]+=*\\z", System.Text.Encoding.Latin1.GetString(File.ReadAllBytes(game.SavePath)));
     }
 
@@ -70,7 +70,7 @@ public class SaveFileTests
 
         Assert.Equal((42, 3), (game.Data.Sta.Value, game.Data.Piece.Value));
         Assert.Single(game.Logged, FreshData);
-        Assert.Equal(text, File.ReadAllText(game.SavePath));
+        Assert.Equal(text, game.SavedText);
 
         game.Data.Save();
         Assert.Equal(42, game.Saved!.Sta.Value);
@@ -107,7 +107,7 @@ public class SaveFileTests
         Assert.True(game.Data.SetStoryClear("1"));
         Assert.Equal((3, 1, 0), (game.Data.Sta.Value, game.Data.Piece.Value, game.Data.getInventoryInfoById("a").Num.Value));
 
-        using var written = JsonDocument.Parse(Cipher.DecryptRijndael(File.ReadAllText(game.SavePath), Salt));
+        using var written = JsonDocument.Parse(Cipher.DecryptRijndael(game.SavedText, Salt));
         var members = written.RootElement.EnumerateObject().ToList();
         Assert.Equal(37, members.Count);
         Assert.Equal(
@@ -124,12 +124,27 @@ public class SaveFileTests
         game.Data.Piece.Value = 99;
         game.Data.Save();
 
+        Assert.Equal(OutsideSave, game.SavedText);
         game.ExpectError("The game could not be saved");
-        Assert.Equal(OutsideSave, File.ReadAllText(game.SavePath));
 
         inTheWay.Delete();
         game.Data.Save();
         Assert.Equal(99, game.Saved!.Piece.Value);
+    }
+
+    [Fact]
+    public void Of_saves_in_quick_succession_the_newest_is_on_disk()
+    {
+        using var game = TestGame.InEmptyScene();
+
+        for (int pieces = 1; pieces <= 50; pieces++)
+        {
+            game.Data.Piece.Value = pieces;
+            game.Data.Save();
+        }
+
+        Assert.Equal(50, game.Saved!.Piece.Value);
+        Assert.False(File.Exists(game.SavePath + ".tmp"));
     }
 
     [Fact]

@@ -47,8 +47,18 @@ public sealed partial class TestGame : TestApp
 
     public string SavePath => Path.Combine(Scratch, "Saves", "global.sav");
 
-    /// <summary>What the save file holds just now, or null while it is empty.</summary>
-    public GlobalData? Saved => File.ReadAllText(SavePath) is { Length: > 0 } text
+    /// <summary>The save file's text, once the saves handed in so far are written.</summary>
+    public string SavedText
+    {
+        get
+        {
+            GlobalBehavior.Instance?.WaitForSaves();
+            return File.ReadAllText(SavePath);
+        }
+    }
+
+    /// <summary>What the save file holds once the saves handed in so far are written, or null while it is empty.</summary>
+    public GlobalData? Saved => SavedText is { Length: > 0 } text
         ? JsonSerializer.Deserialize<GlobalData>(
             Utils.RijndaelManagedEncryption.DecryptRijndael(text, Platform.Current.Settings.SaveFile.Salt), SaveFile.Json)
         : null;
