@@ -19,6 +19,8 @@ public sealed partial class TitleSceneController
 
     private IEnumerator handleGacya()
     {
+        // Reading the machine would hold up the frame that opens it, so that is done while the offer is read.
+        App.Assets.Load<SkeletonData>(GacyaTemplate.Machine);
         ShowHost("正常", from: "L");
         yield return say(Host.Id, CapsuleOffer(), null);
         yield return ChooseYesOrNo();

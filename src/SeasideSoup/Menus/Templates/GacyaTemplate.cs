@@ -3,10 +3,13 @@ namespace SeasideSoup;
 /// <summary>The capsule machine, and in its place afterwards what the egg held.</summary>
 public static class GacyaTemplate
 {
+    /// <summary>The machine's figure.</summary>
+    public const string Machine = "Skeletons/Gacha";
+
     public static SceneObject Build() =>
         Dialog("GacyaDialog", (680, 660), out var window,
             DialogTitle("扭蛋机"),
-            Figure("Gacya", "Skeletons/Gacha").Scaled(1.1f).At(y: -24).As(out SkeletonView machine),
+            Figure("Gacya", Machine).Scaled(1.1f).At(y: -24).As(out SkeletonView machine),
             Picture("Result", "UI/Home/gacha_result").Sized(598, 460).At(y: 16).Is(out var result).Holding(
                 Line("StamDescs", Theme.Body with { Size = 42 }).At(y: 14).As(out Label stamina),
                 Line("PieceDescs", Theme.Body with { Color = Theme.Cyan }, "额外获得<sprite=1> x 1").At(y: -40).As(out Label piece)),
