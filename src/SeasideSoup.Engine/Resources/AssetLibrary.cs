@@ -121,6 +121,9 @@ public sealed class AssetLibrary
     /// <summary>The full name of a content file, or null when there is none.</summary>
     public string? Locate(string name) => folders.Select(root => Path.Combine(root, name)).FirstOrDefault(File.Exists);
 
+    /// <summary>Everything loaded just now, in a list that keeps it loaded for as long as the list is held.</summary>
+    public IReadOnlyList<object> HoldLoaded() => [.. loaded.Values.Select(asset => asset.Target).OfType<object>()];
+
     /// <summary>Frees every resource that nothing refers to any more.</summary>
     public void ReleaseUnused()
     {

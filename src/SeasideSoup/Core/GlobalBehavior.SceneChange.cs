@@ -7,6 +7,12 @@ public sealed partial class GlobalBehavior
     private readonly List<Action> notABDependency = [];
     private bool hasInited;
 
+    /// <summary>
+    /// What the home scene had loaded, kept while a story is played: every story ends back there. It is let go if the time of day has
+    /// changed meanwhile, since the home then looks different.
+    /// </summary>
+    private (bool IsDay, IReadOnlyList<object> Assets)? homeWhileAway;
+
     /// <summary>Whether a scene change is under way. Another one asked for meanwhile is refused.</summary>
     public bool IsChangingScene { get; private set; }
 
@@ -107,7 +113,11 @@ public sealed partial class GlobalBehavior
     private IEnumerator processLoadScene(string name)
     {
         yield return Wait.EndOfFrame;
+        if (homeWhileAway?.IsDay != GlobalData.Instance.IsDay)
+            homeWhileAway = null;
         App.Assets.ReleaseUnused();
+        if (App.Scenes.Root.Name == "Title" && name != "Title")
+            homeWhileAway = (GlobalData.Instance.IsDay, App.Assets.HoldLoaded());
         LoadingCanvas?.ShowLoadingAnimation();
 
         if (notABDependency.Count > 0)
@@ -125,6 +135,8 @@ public sealed partial class GlobalBehavior
         yield return Wait.EndOfFrame;
         yield return App.Scenes.Load(name);
         yield return Wait.EndOfFrame;
+        if (name == "Title")
+            homeWhileAway = null;
         App.Assets.ReleaseUnused();
         LoadingCanvas?.HideLoadingAnimation();
         yield return Wait.EndOfFrame;

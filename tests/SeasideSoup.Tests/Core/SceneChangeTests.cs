@@ -26,6 +26,28 @@ public class SceneChangeTests
         Assert.Contains("LoadScene:Stage Senario:S203 LoadArg:arg", game.Logged);
     }
 
+    [Theory]
+    [InlineData(true, true)]
+    [InlineData(false, false)]
+    public void The_homes_pictures_wait_while_a_story_is_played_unless_the_time_of_day_changes(bool staysDay, bool areKept)
+    {
+        using var game = TestGame.WithBareScenes(new()
+        {
+            Catalogue = catalogue => catalogue.Scenes["Title"] = () => [EventSystem(), UICanvas(Picture("Room", "BG/Pier"))],
+        });
+        game.ChangeScene("Title", "Switch");
+        var room = Weakly(game.At<Picture>("Room"));
+
+        game.ChangeScene("Soup", "1");
+        game.Data.StoryVars["is_day"] = staysDay ? 1 : 0;
+        game.ChangeScene("Title", "ReturnFromSoup");
+
+        Assert.Equal(areKept, room.Target is { } before && before == game.At<Picture>("Room").Texture);
+
+        [System.Runtime.CompilerServices.MethodImpl(System.Runtime.CompilerServices.MethodImplOptions.NoInlining)]
+        static WeakReference Weakly(Picture picture) => new(picture.Texture);
+    }
+
     [Fact]
     public void Only_the_first_change_loads_the_tables_and_the_save()
     {
