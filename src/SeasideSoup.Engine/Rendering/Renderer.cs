@@ -49,12 +49,17 @@ public sealed class Renderer : IDisposable
         var area = Letterbox.Area;
         (screen.Canvas, screen.Width, screen.Height) = (canvas, (int)area.Width, (int)area.Height);
 
-        ClearAround(canvas, area, MainCamera is { IsLive: true, Clears: true, Background.A: >= 1 });
+        // While pictures are being made behind a cover, drawing what it hides would take the processor from making them. Once they
+        // are made it is drawn again, so that their pixels reach the graphics device before the cover lifts.
+        int covering = App.Assets.IsBusy ? Canvases.FindLastIndex(static canvas => canvas.HidesWhatIsBehind) : -1;
+        ClearAround(canvas, area, covering < 0 && MainCamera is { IsLive: true, Clears: true, Background.A: >= 1 });
         int depth = canvas.Save();
         canvas.Translate(area.Min.X, area.Min.Y);
         canvas.ClipRect(SKRect.Create(area.Width, area.Height));
-        Log.Guard(static screen => App.Renderer.MainCamera?.Render(screen), screen);
-        SceneDrawing.DrawInterface(canvas, screen.Projection(Vector2.Zero, Display.DesignSize.Y / 2 / Layers.PixelsPerUnit));
+        if (covering < 0)
+            Log.Guard(static screen => App.Renderer.MainCamera?.Render(screen), screen);
+        var projection = screen.Projection(Vector2.Zero, Display.DesignSize.Y / 2 / Layers.PixelsPerUnit);
+        SceneDrawing.DrawInterface(canvas, projection, first: Math.Max(covering, 0));
         canvas.RestoreToCount(depth);
     }
 

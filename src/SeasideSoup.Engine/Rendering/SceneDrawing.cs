@@ -7,7 +7,9 @@ internal static class SceneDrawing
 {
     private static readonly string[] InterfaceOnly = [Layers.Interface];
 
-    public static void DrawInterface(SKCanvas canvas, Matrix3x2 projection) => DrawCanvases(canvas, projection, InterfaceOnly);
+    /// <summary>Draws the interface's canvases from the one at <paramref name="first"/> in the renderer's list on.</summary>
+    public static void DrawInterface(SKCanvas canvas, Matrix3x2 projection, int first) =>
+        DrawCanvases(canvas, projection, InterfaceOnly, first);
 
     /// <summary>Draws the given layers, or all for null: first the world's objects, then the canvases in their order.</summary>
     public static void DrawLayers(SKCanvas canvas, Matrix3x2 projection, string[]? layers)
@@ -18,7 +20,7 @@ internal static class SceneDrawing
             DrawWorld(App.Scenes.Persistent, rank);
         }
 
-        DrawCanvases(canvas, projection, layers);
+        DrawCanvases(canvas, projection, layers, first: 0);
 
         void DrawWorld(SceneObject root, long rank)
         {
@@ -30,10 +32,11 @@ internal static class SceneDrawing
         }
     }
 
-    private static void DrawCanvases(SKCanvas canvas, Matrix3x2 projection, string[]? layers)
+    private static void DrawCanvases(SKCanvas canvas, Matrix3x2 projection, string[]? layers, int first)
     {
-        foreach (var root in App.Renderer.Canvases)
-            Draw(root.Owner, new DrawState(canvas, projection), layers);
+        var canvases = App.Renderer.Canvases;
+        for (int i = first; i < canvases.Count; i++)
+            Draw(canvases[i].Owner, new DrawState(canvas, projection), layers);
     }
 
     private static void Draw(SceneObject node, DrawState state, string[]? layers)

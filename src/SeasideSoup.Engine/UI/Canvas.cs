@@ -6,6 +6,11 @@ public sealed class Canvas : Component
     /// <summary>Canvases with a higher order lie on top.</summary>
     public int Order { get; init; }
 
+    /// <summary>A picture over the whole canvas. While it is wholly opaque and pictures are being made, nothing behind it is drawn.</summary>
+    public Picture? Cover { get; set; }
+
+    internal bool HidesWhatIsBehind => IsLive && Cover is { IsLive: true, Color.A: >= 1 };
+
     /// <summary>Where the middle of an interface object is on screen, in design pixels from the centre.</summary>
     public static Vector2 PointOf(SceneObject node) => Vector2.Transform(node.Rect.Center, node.LocalToWorld) * Layers.PixelsPerUnit;
 

@@ -30,7 +30,11 @@ public sealed class LoadingCanvasBehavior(SceneObject con, Label info, SceneObje
 
     public void HideLoadingAnimation() => con.Active = false;
 
-    protected override void OnWake() => Owner.SurviveSceneLoads();
+    protected override void OnWake()
+    {
+        Owner.SurviveSceneLoads();
+        Owner.Require<Canvas>().Cover = solid;
+    }
 
     private Tween Fade(float from, float to, float dur)
     {

@@ -143,6 +143,29 @@ public class RenderingTests
         Assert.Equal((320, 180), shrinking.Seen);
     }
 
+    [Theory]
+    [InlineData(1f, true, false)]
+    [InlineData(0.5f, true, true)]
+    [InlineData(1f, false, true)]
+    public void While_pictures_are_made_behind_an_opaque_cover_the_world_is_not_drawn(float coverAlpha, bool isBusy, bool isDrawn)
+    {
+        using var app = TestApp.Showing(() => Node("Nothing"));
+        var shrinking = new Shrinking();
+        Node("World").Holding(
+            Node("Camera").With(new Camera { IsMain = true }).With(shrinking),
+            Fill("Apple", Color.Red).Sized(2, 2)).MoveUnder(App.Scenes.Root);
+        var cover = new Canvas { Order = 10 };
+        Node("Cover").With(cover).Holding(Fill("Solid", Color.Black.WithAlpha(coverAlpha)).Stretch().As(out Picture solid))
+            .MoveUnder(App.Scenes.Root);
+        cover.Cover = solid;
+        using var making = new ManualResetEventSlim();
+        if (isBusy)
+            App.Assets.InBackground(making.Wait);
+
+        Assert.Equal((coverAlpha < 1, isDrawn), (app.PixelAt(0, 0).Red > 100, shrinking.Seen != default));
+        making.Set();
+    }
+
     [Fact]
     public void Pictures_that_need_new_pixels_at_once_take_turns_until_the_frame_settles()
     {
