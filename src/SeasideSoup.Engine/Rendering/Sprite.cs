@@ -14,6 +14,9 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     private const float LongestSide = 4096;
 
+    /// <summary>How many pixels are worth drawing on another core, and the step that strips of a picture start on.</summary>
+    private const int PixelsPerStrip = 1 << 18, StripStep = 16;
+
     /// <summary>How many pixels of sprites may go over to new rasters in one frame, when they have old ones to show meanwhile.</summary>
     private const float PixelsSwappedPerFrame = 1 << 20;
 
@@ -80,13 +83,30 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     public SKImage Rasterise(float scale)
     {
         using var svg = new SKSvg();
-        var drawing = svg.Load(file);
+        var drawing = svg.Load(file) ?? throw new InvalidDataException("It is not a picture.");
 
         var pixels = Vector2.Max(Vector2.Round(Size * Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y))), Vector2.One);
-        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
-        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        surface.Canvas.DrawPicture(drawing ?? throw new InvalidDataException("It is not a picture."));
-        return surface.Snapshot();
+        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(info);
+        bitmap.Erase(SKColors.Transparent);
+
+        // A large picture would take the longest of a scene's to draw, so it is drawn in strips on several cores. The strips start
+        // on whole multiples of the height that gradients are dithered over, so that the seams cannot be seen.
+        int strips = Math.Clamp(info.Width * info.Height / PixelsPerStrip, 1, Environment.ProcessorCount);
+        int stripHeight = (info.Height / strips + StripStep - 1) / StripStep * StripStep;
+        Parallel.For(0, (info.Height + stripHeight - 1) / stripHeight, strip =>
+        {
+            int top = strip * stripHeight;
+            var part = info with { Height = Math.Min(stripHeight, info.Height - top) };
+            using var surface = SKSurface.Create(part, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
+            surface.Canvas.Translate(0, -top);
+            surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+            surface.Canvas.DrawPicture(drawing);
+        });
+
+        // An unchangeable bitmap's pixels are shared with the image, not copied.
+        bitmap.SetImmutable();
+        return SKImage.FromBitmap(bitmap);
     }
 
     public override string ToString() => Path;
