@@ -80,7 +80,11 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     public void Prepare() => RasterAt(App.Renderer.Letterbox.Scale);
 
     /// <summary>Draws it afresh. The caller owns the result.</summary>
-    public SKImage Rasterise(float scale)
+    /// <param name="isUrgent">
+    /// Whether nothing can be shown until it is done. A large picture is then drawn in strips on several cores; otherwise it stays on
+    /// one, and leaves the others to drawing the frames.
+    /// </param>
+    public SKImage Rasterise(float scale, bool isUrgent = true)
     {
         using var svg = new SKSvg();
         var drawing = svg.Load(file) ?? throw new InvalidDataException("It is not a picture.");
@@ -90,9 +94,9 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         using var bitmap = new SKBitmap(info);
         bitmap.Erase(SKColors.Transparent);
 
-        // A large picture would take the longest of a scene's to draw, so it is drawn in strips on several cores. The strips start
-        // on whole multiples of the height that gradients are dithered over, so that the seams cannot be seen.
-        int strips = Math.Clamp(info.Width * info.Height / PixelsPerStrip, 1, Environment.ProcessorCount);
+        // A large picture would take the longest of a scene's to draw. The strips start on whole multiples of the height that gradients
+        // are dithered over, so that the seams cannot be seen.
+        int strips = isUrgent ? Math.Clamp(info.Width * info.Height / PixelsPerStrip, 1, Environment.ProcessorCount) : 1;
         int stripHeight = (info.Height / strips + StripStep - 1) / StripStep * StripStep;
         Parallel.For(0, (info.Height + stripHeight - 1) / stripHeight, strip =>
         {
@@ -165,6 +169,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     private void AddRaster(float window, float zoom)
     {
         isBusy = true;
+        bool isUrgent = !rasters.Any(raster => raster.Window == window);
         Early.TryRemove((file, window * zoom), out var drawn);
         if (App.Assets.LoadsInBackground)
             App.Assets.InBackground(Work);
@@ -176,7 +181,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
             try
             {
                 var before = rasters;
-                var pixels = drawn?.GetAwaiter().GetResult() ?? Rasterise(window * zoom);
+                var pixels = drawn?.GetAwaiter().GetResult() ?? Rasterise(window * zoom, isUrgent);
                 rasters = [.. before.Where(raster => raster.Window == window), new Raster(window, zoom, pixels)];
                 foreach (var raster in before.Except(rasters))
                     raster.IsReplaced = true;
