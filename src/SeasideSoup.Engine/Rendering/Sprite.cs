@@ -14,9 +14,6 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     private const float LongestSide = 4096;
 
-    /// <summary>How many pixels are worth drawing on another core, and the step that strips of a picture start on.</summary>
-    private const int PixelsPerStrip = 1 << 18, StripStep = 16;
-
     /// <summary>How many pixels of sprites may go over to new rasters in one frame, when they have old ones to show meanwhile.</summary>
     private const float PixelsSwappedPerFrame = 1 << 20;
 
@@ -80,37 +77,16 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     public void Prepare() => RasterAt(App.Renderer.Letterbox.Scale);
 
     /// <summary>Draws it afresh. The caller owns the result.</summary>
-    /// <param name="isUrgent">
-    /// Whether nothing can be shown until it is done. A large picture is then drawn in strips on several cores; otherwise it stays on
-    /// one, and leaves the others to drawing the frames.
-    /// </param>
-    public SKImage Rasterise(float scale, bool isUrgent = true)
+    public SKImage Rasterise(float scale)
     {
         using var svg = new SKSvg();
-        var drawing = svg.Load(file) ?? throw new InvalidDataException("It is not a picture.");
+        var drawing = svg.Load(file);
 
         var pixels = Vector2.Max(Vector2.Round(Size * Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y))), Vector2.One);
-        var info = new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul);
-        using var bitmap = new SKBitmap(info);
-        bitmap.Erase(SKColors.Transparent);
-
-        // A large picture would take the longest of a scene's to draw. The strips start on whole multiples of the height that gradients
-        // are dithered over, so that the seams cannot be seen.
-        int strips = isUrgent ? Math.Clamp(info.Width * info.Height / PixelsPerStrip, 1, Environment.ProcessorCount) : 1;
-        int stripHeight = (info.Height / strips + StripStep - 1) / StripStep * StripStep;
-        Parallel.For(0, (info.Height + stripHeight - 1) / stripHeight, strip =>
-        {
-            int top = strip * stripHeight;
-            var part = info with { Height = Math.Min(stripHeight, info.Height - top) };
-            using var surface = SKSurface.Create(part, bitmap.GetPixels() + top * bitmap.RowBytes, bitmap.RowBytes);
-            surface.Canvas.Translate(0, -top);
-            surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-            surface.Canvas.DrawPicture(drawing);
-        });
-
-        // An unchangeable bitmap's pixels are shared with the image, not copied.
-        bitmap.SetImmutable();
-        return SKImage.FromBitmap(bitmap);
+        using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
+        surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
+        surface.Canvas.DrawPicture(drawing ?? throw new InvalidDataException("It is not a picture."));
+        return surface.Snapshot();
     }
 
     public override string ToString() => Path;
@@ -169,7 +145,6 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     private void AddRaster(float window, float zoom)
     {
         isBusy = true;
-        bool isUrgent = !rasters.Any(raster => raster.Window == window);
         Early.TryRemove((file, window * zoom), out var drawn);
         if (App.Assets.LoadsInBackground)
             App.Assets.InBackground(Work);
@@ -181,7 +156,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
             try
             {
                 var before = rasters;
-                var pixels = drawn?.GetAwaiter().GetResult() ?? Rasterise(window * zoom, isUrgent);
+                var pixels = drawn?.GetAwaiter().GetResult() ?? Rasterise(window * zoom);
                 rasters = [.. before.Where(raster => raster.Window == window), new Raster(window, zoom, pixels)];
                 foreach (var raster in before.Except(rasters))
                     raster.IsReplaced = true;

@@ -25,35 +25,6 @@ public class SpriteParsingTests
         Assert.All(together, drawn => Assert.True(alone[drawn.File] == drawn.Pixels, $"{drawn.File} came out differently."));
     }
 
-    [Theory]
-    [InlineData("UI/Home/Room/night_deck", 1.5f)]
-    [InlineData("BG/Pier", 1)]
-    public void A_large_picture_drawn_in_strips_on_several_cores_matches_one_drawn_whole(string path, float scale)
-    {
-        string file = Path.Combine(Game.ContentFolder, path + Sprite.Suffix);
-        using var strips = Sprite.Read(file, file).Rasterise(scale);
-
-        using var svg = new Svg.Skia.SKSvg();
-        var drawing = svg.Load(file)!;
-        using var whole = SKSurface.Create(strips.Info);
-        whole.Canvas.Scale(strips.Width / drawing.CullRect.Width, strips.Height / drawing.CullRect.Height);
-        whole.Canvas.DrawPicture(drawing);
-        using var expected = whole.Snapshot();
-
-        Assert.True(strips.Height > 700);
-        // Shapes' edges may round a little differently, since each strip is drawn shifted; nothing more may differ.
-        byte[] wanted = Pixels(expected), drawn = Pixels(strips);
-        int unlike = Enumerable.Range(0, wanted.Length).Count(i => Math.Abs(wanted[i] - drawn[i]) > 24);
-        Assert.True(strips.Height > 700);
-        Assert.InRange(unlike, 0, wanted.Length / 500);
-    }
-
-    private static byte[] Pixels(SKImage image)
-    {
-        using var pixels = image.PeekPixels() ?? throw new InvalidOperationException("The picture has no pixels in memory.");
-        return pixels.GetPixelSpan().ToArray();
-    }
-
     private static string Draw(string file)
     {
         using var image = Sprite.Read(file, file).Rasterise(0.5f);
