@@ -3,6 +3,7 @@ namespace SeasideSoup;
 public sealed partial class GlobalBehavior
 {
     private const float SceneFadeSeconds = 0.5f;
+    private const string Home = "Title";
 
     private readonly List<Action> notABDependency = [];
     private bool hasInited;
@@ -66,7 +67,7 @@ public sealed partial class GlobalBehavior
         {
             yield return OfferStory(loadArg!);
             if (GlobalData.Instance.MustBeBought(loadArg!))
-                position.SetTarget(sceneName = "Title", null, "ReturnFromSoup");
+                position.SetTarget(sceneName = Home, null, "ReturnFromSoup");
         }
 
         yield return processLoadScene(sceneName);
@@ -116,7 +117,7 @@ public sealed partial class GlobalBehavior
         if (homeWhileAway?.IsDay != GlobalData.Instance.IsDay)
             homeWhileAway = null;
         App.Assets.ReleaseUnused();
-        if (App.Scenes.Root.Name == "Title" && name != "Title")
+        if (App.Scenes.Root.Name == Home && name != Home)
             homeWhileAway = (GlobalData.Instance.IsDay, App.Assets.HoldLoaded());
         LoadingCanvas?.ShowLoadingAnimation();
 
@@ -135,7 +136,7 @@ public sealed partial class GlobalBehavior
         yield return Wait.EndOfFrame;
         yield return App.Scenes.Load(name);
         yield return Wait.EndOfFrame;
-        if (name == "Title")
+        if (name == Home)
             homeWhileAway = null;
         App.Assets.ReleaseUnused();
         LoadingCanvas?.HideLoadingAnimation();
