@@ -6,7 +6,7 @@ using Svg.Skia;
 
 namespace SeasideSoup.Engine.Rendering;
 
-/// <summary>An SVG picture. It is turned into pixels at the scale it is shown at, and those are kept.</summary>
+/// <summary>An SVG picture. It is parsed once, and turned into pixels at each scale it is shown at; those are kept.</summary>
 public sealed class Sprite : Texture, IAsset<Sprite>
 {
     /// <summary>How far pixels may be stretched or squeezed before others are made.</summary>
@@ -14,13 +14,24 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     private const float LongestSide = 4096;
 
+    /// <summary>The size in pixels of a picture whose first drawing is likely to be the longest job of a load.</summary>
+    private const float LargePicture = 1 << 19;
+
     /// <summary>How many pixels of sprites may go over to new rasters in one frame, when they have old ones to show meanwhile.</summary>
     private const float PixelsSwappedPerFrame = 1 << 20;
 
     /// <summary>Pixels made ahead of need, by file and scale, for the first sprite that wants them.</summary>
-    private static ConcurrentDictionary<(string File, float Scale), Task<SKImage>> Early => App.Shared<EarlyPictures>().Drawn;
+    private static ConcurrentDictionary<(string File, float Scale), Task<Drawn>> Early => App.Shared<EarlyPictures>().Drawn;
 
     private readonly string file;
+    private readonly Lock parsing = new();
+
+    /// <summary>
+    /// The parsed picture, kept once it is first drawn: it is small, whereas parsing it again for another scale would cost much
+    /// garbage, whose collection pauses every thread.
+    /// </summary>
+    private SKPicture? drawing;
+
     private volatile Raster[] rasters = [];
     private volatile bool isBusy;
     private volatile bool isBroken;
@@ -61,8 +72,11 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     /// the largest pictures of the first scene, which would otherwise keep its cover up the longest, while the window's set-up and the
     /// first fade leave the other cores idle. The parser's first runs are also slow, and this gets them over with.
     /// </summary>
-    public static void DrawEarly(string file, float scale) =>
-        Early.TryAdd((file, scale), Task.Run(() => new Sprite(file, file).Rasterise(scale)));
+    public static void DrawEarly(string file, float scale) => Early.TryAdd((file, scale), Task.Run(() =>
+    {
+        var sprite = new Sprite(file, file);
+        return new Drawn(sprite.Rasterise(scale), sprite.drawing!);
+    }));
 
     /// <summary>Frees the pixels drawn early that no sprite took.</summary>
     public static void ForgetEarly()
@@ -79,13 +93,13 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     /// <summary>Draws it afresh. The caller owns the result.</summary>
     public SKImage Rasterise(float scale)
     {
-        using var svg = new SKSvg();
-        var drawing = svg.Load(file);
+        lock (parsing)
+            drawing ??= Parse();
 
         var pixels = Vector2.Max(Vector2.Round(Size * Math.Min(scale, LongestSide / Math.Max(Size.X, Size.Y))), Vector2.One);
         using var surface = SKSurface.Create(new SKImageInfo((int)pixels.X, (int)pixels.Y, SKColorType.Rgba8888, SKAlphaType.Premul));
         surface.Canvas.Scale(pixels.X / Size.X, pixels.Y / Size.Y);
-        surface.Canvas.DrawPicture(drawing ?? throw new InvalidDataException("It is not a picture."));
+        surface.Canvas.DrawPicture(drawing);
         return surface.Snapshot();
     }
 
@@ -147,7 +161,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         isBusy = true;
         Early.TryRemove((file, window * zoom), out var drawn);
         if (App.Assets.LoadsInBackground)
-            App.Assets.InBackground(Work);
+            App.Assets.InBackground(Work, isLong: drawing is null && Size.X * Size.Y * MathF.Pow(window * zoom, 2) >= LargePicture);
         else
             Work();
 
@@ -156,7 +170,14 @@ public sealed class Sprite : Texture, IAsset<Sprite>
             try
             {
                 var before = rasters;
-                var pixels = drawn?.GetAwaiter().GetResult() ?? Rasterise(window * zoom);
+                var early = drawn?.GetAwaiter().GetResult();
+                if (early is not null)
+                {
+                    lock (parsing)
+                        drawing ??= early.Drawing;
+                }
+
+                var pixels = early?.Pixels ?? Rasterise(window * zoom);
                 rasters = [.. before.Where(raster => raster.Window == window), new Raster(window, zoom, pixels)];
                 foreach (var raster in before.Except(rasters))
                     raster.IsReplaced = true;
@@ -171,6 +192,26 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         }
     }
 
+    /// <summary>A picture of its own, which outlives the parser that made it.</summary>
+    private SKPicture Parse()
+    {
+        using var svg = new SKSvg();
+        var parsed = svg.Load(file) ?? throw new InvalidDataException("It is not a picture.");
+        using var recorder = new SKPictureRecorder();
+        recorder.BeginRecording(parsed.CullRect).DrawPicture(parsed);
+        return recorder.EndRecording();
+    }
+
+    /// <summary>What a picture drawn early hands over: its pixels, and what was parsed to make them.</summary>
+    private sealed record Drawn(SKImage Pixels, SKPicture Drawing) : IDisposable
+    {
+        public void Dispose()
+        {
+            Pixels.Dispose();
+            Drawing.Dispose();
+        }
+    }
+
     private sealed class Swaps
     {
         public long Frame = -1;
@@ -179,6 +220,6 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     private sealed class EarlyPictures
     {
-        public ConcurrentDictionary<(string File, float Scale), Task<SKImage>> Drawn { get; } = [];
+        public ConcurrentDictionary<(string File, float Scale), Task<Drawn>> Drawn { get; } = [];
     }
 }

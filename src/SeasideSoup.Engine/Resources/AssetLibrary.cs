@@ -138,11 +138,16 @@ public sealed class AssetLibrary
     internal void ReportBroken(string name, Exception exception) => Report(LogLevel.Error, name, $"cannot be read: {exception.Message}");
 
     /// <summary>Does work whose result changes the picture, on another thread.</summary>
-    internal void InBackground(Action work)
+    /// <param name="isLong">
+    /// It gets a thread of its own at once, rather than waiting its turn: a load lasts as long as its longest job, so that had better
+    /// not start last.
+    /// </param>
+    internal void InBackground(Action work, bool isLong = false)
     {
         var renderer = App.Renderer;
         Interlocked.Increment(ref jobs);
-        Task.Run(work).ContinueWith(_ =>
+        var options = isLong ? TaskCreationOptions.LongRunning : TaskCreationOptions.None;
+        Task.Factory.StartNew(work, CancellationToken.None, options, TaskScheduler.Default).ContinueWith(_ =>
         {
             renderer.Invalidate();
             Interlocked.Decrement(ref jobs);

@@ -116,9 +116,12 @@ public sealed partial class GlobalBehavior
         yield return Wait.EndOfFrame;
         if (homeWhileAway?.IsDay != GlobalData.Instance.IsDay)
             homeWhileAway = null;
-        App.Assets.ReleaseUnused();
         if (App.Scenes.Root.Name == Home && name != Home)
+        {
+            // Only what the home still uses is to be held, not what earlier scenes left for the collector.
+            App.Assets.ReleaseUnused();
             homeWhileAway = (GlobalData.Instance.IsDay, App.Assets.HoldLoaded());
+        }
         LoadingCanvas?.ShowLoadingAnimation();
 
         if (notABDependency.Count > 0)

@@ -26,8 +26,8 @@ public sealed class SaveFile(string path)
     /// <summary>Set while the file holds something unreadable of which there is no copy yet.</summary>
     private volatile bool needsCopy;
 
-    /// <summary>The newest copy that is still to be written.</summary>
-    private byte[]? waiting;
+    /// <summary>The newest copy that is still to be written, not yet enciphered.</summary>
+    private string? waiting;
 
     /// <summary>The last write handed to the background; they run one after another.</summary>
     private Task writing = Task.CompletedTask;
@@ -41,8 +41,8 @@ public sealed class SaveFile(string path)
     {
         Flush();
 
-        // The writer's first use costs tens of milliseconds, which would otherwise fall on a frame in play.
-        _ = Task.Run(static () => JsonSerializer.Serialize(new GlobalData(), Json));
+        // The writer's and the cipher's first uses cost tens of milliseconds, which would otherwise fall on a frame in play.
+        _ = Task.Run(static () => Cipher.EncryptRijndael(JsonSerializer.Serialize(new GlobalData(), Json), Salt));
 
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
             return null;
@@ -64,12 +64,12 @@ public sealed class SaveFile(string path)
     }
 
     /// <summary>
-    /// Takes a copy of the progress at once and puts it on disk in the background, since making sure that it has reached the disk can
-    /// take longer than a frame. A copy still waiting when a newer one comes is not written.
+    /// Takes a copy of the progress at once, and enciphers it and puts it on disk in the background, since making sure that it has
+    /// reached the disk can take longer than a frame. A copy still waiting when a newer one comes is not written.
     /// </summary>
     public void Write(GlobalData data)
     {
-        byte[] text = Encoding.UTF8.GetBytes(Cipher.EncryptRijndael(JsonSerializer.Serialize(data, Json), Salt));
+        string text = JsonSerializer.Serialize(data, Json);
         lock (gate)
         {
             bool isQueued = waiting is not null;
@@ -90,9 +90,9 @@ public sealed class SaveFile(string path)
 
     private void WriteWaiting()
     {
-        byte[] text;
+        string json;
         lock (gate)
-            (text, waiting) = (waiting!, null);
+            (json, waiting) = (waiting!, null);
 
         try
         {
@@ -100,6 +100,8 @@ public sealed class SaveFile(string path)
             {
                 if (needsCopy)
                     KeepCopy();
+
+                byte[] text = Encoding.UTF8.GetBytes(Cipher.EncryptRijndael(json, Salt));
 
                 // Whatever stops the program, the save is then either all old or all new.
                 string draft = path + ".tmp";

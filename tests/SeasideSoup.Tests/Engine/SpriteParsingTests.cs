@@ -25,9 +25,27 @@ public class SpriteParsingTests
         Assert.All(together, drawn => Assert.True(alone[drawn.File] == drawn.Pixels, $"{drawn.File} came out differently."));
     }
 
-    private static string Draw(string file)
+    /// <summary>A picture is parsed once: drawing it at another scale comes from what was parsed, not from the file again.</summary>
+    [Fact]
+    public void A_picture_drawn_at_a_new_scale_is_not_parsed_again()
     {
-        using var image = Sprite.Read(file, file).Rasterise(0.5f);
+        string original = Path.Combine(Game.ContentFolder, "UI/Home/Room/day_deck.svg");
+        string file = Path.Combine(Directory.CreateTempSubdirectory("seaside-soup-").FullName, "deck.svg");
+        File.Copy(original, file);
+        var sprite = Sprite.Read(file, file);
+        sprite.Rasterise(0.25f).Dispose();
+        File.WriteAllText(file, "<svg width=\"1\" height=\"1\"/>");
+
+        Assert.Equal(Draw(original, scale: 0.5f), Hash(sprite.Rasterise(0.5f)));
+    }
+
+    private static string Draw(string file) => Draw(file, scale: 0.5f);
+
+    private static string Draw(string file, float scale) => Hash(Sprite.Read(file, file).Rasterise(scale));
+
+    private static string Hash(SKImage drawn)
+    {
+        using var image = drawn;
         using var pixels = image.PeekPixels() ?? throw new InvalidOperationException("The picture has no pixels in memory.");
         return Convert.ToHexString(SHA256.HashData(pixels.GetPixelSpan()));
     }
