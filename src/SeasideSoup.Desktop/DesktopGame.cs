@@ -19,6 +19,7 @@ public sealed class DesktopGame : IDisposable
 
     public DesktopGame(Launch launch)
     {
+        Game.WarmUp();
         NativeHeap.GiveBackLargeBlocks();
         var platform = new Platform
         {

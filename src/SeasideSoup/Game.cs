@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace SeasideSoup;
 
 /// <summary>The way in: what a host needs in order to run the game.</summary>
@@ -9,6 +11,13 @@ public static class Game
 
     /// <summary>The stories, pictures and sounds that were installed beside the program.</summary>
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
+
+    /// <summary>
+    /// Gets the reader of content files ready on another thread. Its first use takes about 100 ms, which would otherwise come before
+    /// the first frame; started before the window opens, it is over by then.
+    /// </summary>
+    public static void WarmUp() => Task.Run(static () => JsonSerializer.Deserialize<AudioBus>(
+        File.ReadAllText(Path.Combine(ContentFolder, NativeAudioManager.Mixer + ".json")), AssetLibrary.JsonOptions));
 
     /// <summary>Readies a new runtime for the game and asks for the first scene.</summary>
     public static void Start(Runtime runtime, Platform platform, DirectStart? directStart = null)

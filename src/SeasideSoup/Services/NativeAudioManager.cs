@@ -3,6 +3,9 @@ namespace SeasideSoup;
 /// <summary>The game's sound, played through the engine's mixer.</summary>
 public sealed class NativeAudioManager : Component, IAudioManager
 {
+    /// <summary>The buses that the sources play through. It is the first content file that the game reads.</summary>
+    internal const string Mixer = "Audio/Mixer";
+
     private const int SAMPLE_SIZE = 128;
 
     private readonly float[] samples = new float[SAMPLE_SIZE];
@@ -115,7 +118,7 @@ public sealed class NativeAudioManager : Component, IAudioManager
     {
         // By position in the mixer file, parents first: Master, Music, Effects, Effects 0, Effects 1, Voice.
         // Reordering the file reroutes the sources.
-        var buses = App.Assets.ReadJson<AudioBus>("Audio/Mixer").Flatten().ToList();
+        var buses = App.Assets.ReadJson<AudioBus>(Mixer).Flatten().ToList();
         Owner.Add(BGMSource).Bus = buses[1];
         Owner.Add(SESources[0]).Bus = buses[3];
         Owner.Add(SESources[1]).Bus = buses[4];
