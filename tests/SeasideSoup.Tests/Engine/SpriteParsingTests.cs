@@ -30,18 +30,24 @@ public class SpriteParsingTests
     public void A_picture_drawn_at_a_new_scale_is_not_parsed_again()
     {
         string original = Path.Combine(Game.ContentFolder, "UI/Home/Room/day_deck.svg");
-        string file = Path.Combine(Directory.CreateTempSubdirectory("seaside-soup-").FullName, "deck.svg");
-        File.Copy(original, file);
-        var sprite = Sprite.Read(file, file);
-        sprite.Rasterise(0.25f).Dispose();
-        File.WriteAllText(file, "<svg width=\"1\" height=\"1\"/>");
+        var folder = Directory.CreateTempSubdirectory("seaside-soup-");
+        try
+        {
+            string file = Path.Combine(folder.FullName, "deck.svg");
+            File.Copy(original, file);
+            var sprite = Sprite.Read(file, file);
+            sprite.Rasterise(0.25f).Dispose();
+            File.WriteAllText(file, "<svg width=\"1\" height=\"1\"/>");
 
-        Assert.Equal(Draw(original, scale: 0.5f), Hash(sprite.Rasterise(0.5f)));
+            Assert.Equal(Draw(original), Hash(sprite.Rasterise(0.5f)));
+        }
+        finally
+        {
+            folder.Delete(recursive: true);
+        }
     }
 
-    private static string Draw(string file) => Draw(file, scale: 0.5f);
-
-    private static string Draw(string file, float scale) => Hash(Sprite.Read(file, file).Rasterise(scale));
+    private static string Draw(string file) => Hash(Sprite.Read(file, file).Rasterise(0.5f));
 
     private static string Hash(SKImage drawn)
     {
