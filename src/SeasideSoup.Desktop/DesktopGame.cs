@@ -8,9 +8,6 @@ public sealed class DesktopGame : IDisposable
 {
     private const int LongestReply = 1 << 20;
 
-    /// <summary>The pictures of the day's title that take longest to draw.</summary>
-    private static readonly string[] FirstScenesLargest = ["UI/Home/Room/day_deck", "UI/Home/Room/day_front_tree", "UI/Home/Room/day_wall"];
-
     private readonly GameWindow window;
     private readonly WindowEvents events;
     private readonly SoundDevice? sound;
@@ -42,25 +39,16 @@ public sealed class DesktopGame : IDisposable
             GiveBackMemory = NativeHeap.GiveBackFreePages,
         });
         window.Attach(Runtime);
-        foreach (string picture in FirstScenesLargest)
+
+        // The save has not been read yet, so this guesses the usual first scene: the home by day, in the first language.
+        foreach (string picture in RoomTemplates.Largest(isDay: true, LanguageSupported.ZHCN))
             Sprite.DrawEarly(Path.Combine(Game.ContentFolder, picture + Sprite.Suffix), Runtime.Renderer.Letterbox.Scale);
-        Runtime.Scenes.Loaded += ForgetUnclaimed;
         events = new WindowEvents(window, Runtime);
         sound = SoundDevice.TryOpen(Runtime.Mixer);
         Game.Start(Runtime, platform, launch.DirectStart);
     }
 
     public Runtime Runtime { get; }
-
-    /// <summary>The starting scene only sends the game on; whatever the scene after it did not take is not wanted.</summary>
-    private void ForgetUnclaimed(string scene)
-    {
-        if (scene == "init")
-            return;
-
-        Sprite.ForgetEarly();
-        Runtime.Scenes.Loaded -= ForgetUnclaimed;
-    }
 
     public static void Play(Launch launch)
     {

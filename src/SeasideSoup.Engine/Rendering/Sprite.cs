@@ -69,16 +69,17 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     /// <summary>
     /// Starts drawing a picture in the background at a scale that a sprite of that file will ask for, to be handed over then. Meant for
-    /// the largest pictures of the first scene, which would otherwise keep its cover up the longest, while the window's set-up and the
-    /// first fade leave the other cores idle. The parser's first runs are also slow, and this gets them over with.
+    /// the largest pictures of a scene, which would otherwise keep its cover up the longest, while the window's set-up or the fade
+    /// before the scene leaves the other cores idle. The parser's first runs are also slow, and this gets them over with.
     /// </summary>
-    public static void DrawEarly(string file, float scale) => Early.TryAdd((file, scale), Task.Run(() =>
+    /// <returns>The drawing, done once the pixels are ready.</returns>
+    public static Task DrawEarly(string file, float scale) => Early.GetOrAdd((file, scale), _ => Task.Run(() =>
     {
         var sprite = new Sprite(file, file);
         return new Drawn(sprite.Rasterise(scale), sprite.drawing!);
     }));
 
-    /// <summary>Frees the pixels drawn early that no sprite took.</summary>
+    /// <summary>Frees the pixels drawn early that no sprite took. Each scene change calls this once its scene is built.</summary>
     public static void ForgetEarly()
     {
         foreach (var key in Early.Keys)

@@ -58,6 +58,8 @@ public sealed partial class GlobalBehavior
         var (sceneName, loadArg) = (position.CurrentSceneName, position.CurrentLoadArg);
         Log.Info($"LoadScene:{sceneName} Senario:{position.CurrentSenarioKey} LoadArg:{loadArg}");
         tmpObjectPool.Clear();
+        if (sceneName == Home)
+            DrawHomeEarly();
 
         yield return FadeOut(SceneFadeSeconds, withLoadingAnimation: false);
         BasePanelBehavior.Purge();
@@ -111,6 +113,22 @@ public sealed partial class GlobalBehavior
         }
     }
 
+    /// <summary>
+    /// Starts drawing the home's largest pictures while the cover fades in, when the home is to be built anew: they are most of what
+    /// would keep the cover up. The first time, the save is not read yet, and the host has drawn what it guessed.
+    /// </summary>
+    private void DrawHomeEarly()
+    {
+        if (!hasInited || homeWhileAway?.IsDay == GlobalData.Instance.IsDay)
+            return;
+
+        foreach (string picture in RoomTemplates.Largest(GlobalData.Instance.IsDay, TmpData.Instance.Language))
+        {
+            if (App.Assets.Locate(picture + Sprite.Suffix) is { } file)
+                Sprite.DrawEarly(file, App.Renderer.Letterbox.Scale);
+        }
+    }
+
     private IEnumerator processLoadScene(string name)
     {
         yield return Wait.EndOfFrame;
@@ -138,6 +156,7 @@ public sealed partial class GlobalBehavior
 
         yield return Wait.EndOfFrame;
         yield return App.Scenes.Load(name);
+        Sprite.ForgetEarly();
         yield return Wait.EndOfFrame;
         if (name == Home)
             homeWhileAway = null;

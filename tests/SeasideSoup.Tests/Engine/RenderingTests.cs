@@ -231,6 +231,33 @@ public class RenderingTests
         }
     }
 
+    [Fact]
+    public async Task A_picture_drawn_early_goes_to_the_first_sprite_that_asks_and_one_that_none_took_is_forgotten()
+    {
+        using var app = TestApp.Showing(() => Node("Empty"), new Dictionary<string, string>
+        {
+            ["Taken.svg"] = Svg("", "<rect width='40' height='40' fill='red'/>"),
+            ["Left.svg"] = Svg("", "<rect width='40' height='40' fill='red'/>"),
+        });
+        var (taken, left) = (App.Assets.Locate("Taken.svg")!, App.Assets.Locate("Left.svg")!);
+        float scale = App.Renderer.Letterbox.Scale;
+        await Task.WhenAll(Sprite.DrawEarly(taken, scale), Sprite.DrawEarly(left, scale));
+        foreach (string file in (string[])[taken, left])
+            File.WriteAllText(file, Svg("", "<rect width='40' height='40' fill='blue'/>"));
+
+        var first = Colour(Sprite.Read("Taken", taken));
+        var second = Colour(Sprite.Read("Taken", taken));
+        Sprite.ForgetEarly();
+
+        Assert.Equal((SKColors.Red, SKColors.Blue, SKColors.Blue), (first, second, Colour(Sprite.Read("Left", left))));
+
+        SKColor Colour(Sprite sprite)
+        {
+            using var pixels = sprite.ImageAt(scale)!.PeekPixels();
+            return pixels.GetPixelColor(pixels.Width / 2, pixels.Height / 2);
+        }
+    }
+
     private static string Svg(string attributes, string body) =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='40' height='40' {attributes}>{body}</svg>";
 

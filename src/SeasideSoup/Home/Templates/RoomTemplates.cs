@@ -10,6 +10,17 @@ public static class RoomTemplates
 
     private static readonly Vector2 ChairPlace = new(2.6f, -2.3f);
 
+    /// <summary>
+    /// The room's pictures that take longest to draw, which keep the cover up the longest when the room is built. They may be drawn
+    /// early, while the cover fades in.
+    /// </summary>
+    public static string[] Largest(bool isDay, LanguageSupported language)
+    {
+        string time = isDay ? "day" : "night";
+        string wall = $"UI/Home/Room/{time}_wall";
+        return [$"UI/Home/Room/{time}_deck", $"UI/Home/Room/{time}_front_tree", language == LanguageSupported.ZHCN ? wall : $"{wall}_{language}"];
+    }
+
     public static SceneObject Day() =>
         Node("Day").Hidden().Holding(
             Node("DayBackground").Holding(
