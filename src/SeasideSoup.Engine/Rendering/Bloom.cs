@@ -17,6 +17,8 @@ public sealed class Bloom : CameraEffect
     /// <summary>The brightness from which a colour begins to glow.</summary>
     public float Threshold { get; set => Change(ref field, value); } = 0.8f;
 
+    protected internal override bool SparesHiddenParts => true;
+
     protected internal override void Process(RenderTexture source, IRenderTarget destination)
     {
         using var glow = App.Renderer.Borrow(GlowWidth, GlowHeight);

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace SeasideSoup.Engine.Rendering;
 
 /// <summary>An orthographic view of some layers, centred on its object and run through the <see cref="CameraEffect"/>s beside it.</summary>
@@ -57,7 +59,16 @@ public sealed class Camera : Component
             var canvas = target.BeginDrawing();
             if (Clears)
                 canvas.Clear(Background.ToSkia());
-            SceneDrawing.DrawLayers(canvas, target.Projection(Owner.WorldPosition, Size), Sees);
+            var projection = target.Projection(Owner.WorldPosition, Size);
+            Span<SKRect> parts = stackalloc SKRect[4];
+            foreach (var part in parts[..target.VisibleParts(parts)])
+            {
+                int depth = canvas.Save();
+                canvas.ClipRect(part);
+                SceneDrawing.DrawLayers(canvas, projection, Sees);
+                canvas.RestoreToCount(depth);
+            }
+
             return;
         }
 
@@ -70,7 +81,14 @@ public sealed class Camera : Component
 
         int reduction = Math.Max(effect.SourceReduction, 1);
         using var source = App.Renderer.Borrow(target.Width / reduction, target.Height / reduction);
+        if (effect.SparesHiddenParts)
+            source.Hidden = Inside(target.Hidden, 1f / reduction);
         Render(source, effectCount - 1);
         effect.Process(source, target);
     }
+
+    /// <summary>The whole pixels of a smaller picture that lie within a part of a larger one.</summary>
+    private static SKRectI Inside(SKRectI part, float scale) => new(
+        (int)MathF.Ceiling(part.Left * scale), (int)MathF.Ceiling(part.Top * scale),
+        (int)MathF.Floor(part.Right * scale), (int)MathF.Floor(part.Bottom * scale));
 }

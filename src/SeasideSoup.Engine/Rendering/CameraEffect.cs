@@ -15,6 +15,12 @@ public abstract class CameraEffect : Component
     /// <remarks>The effect then takes no pass of its own. Alone, it still fills its destination in <see cref="Process"/>.</remarks>
     protected internal virtual SKColorFilter? ColorMap => null;
 
+    /// <summary>
+    /// Whether the picture so far may go undrawn where the interface will cover the result: so for an effect that maps each colour to
+    /// another, or one that adds a glow. One that moves or blurs pixels would bring the undrawn part into view.
+    /// </summary>
+    protected internal virtual bool SparesHiddenParts => ColorMap is not null;
+
     /// <summary>Fills <paramref name="destination"/> from the picture so far.</summary>
     protected internal abstract void Process(RenderTexture source, IRenderTarget destination);
 }

@@ -9,6 +9,9 @@ public interface IRenderTarget
 
     int Height { get; }
 
+    /// <summary>Pixels that something opaque will cover afterwards, so that nothing need be drawn there first; empty for none.</summary>
+    SKRectI Hidden => SKRectI.Empty;
+
     SKCanvas BeginDrawing();
 }
 
@@ -26,22 +29,47 @@ public static class RenderTargets
         using var both = map is not null && target is MappedTarget { Map: var outer } ? SKColorFilter.CreateCompose(outer, map) : null;
         paint.ColorFilter = both ?? map ?? (target as MappedTarget)?.Map;
         using var shading = material?.CreateShading(pass, source, area.Size, pixelScale: 1) ?? default;
-        if (!shading.IsNothing)
+        var image = shading.IsNothing ? source.ImageFor(area.Size, pixelScale: 1) : null;
+        Span<SKRect> parts = stackalloc SKRect[4];
+        foreach (var part in parts[..target.VisibleParts(parts)])
         {
-            canvas.DrawRect(area, shading.PutOn(paint));
-            paint.Shader = null;
-        }
-        else if (source.ImageFor(area.Size, pixelScale: 1) is { } image)
-        {
-            // A plain copy costs less as an image than as a shader that reads the same pixels.
-            canvas.DrawImage(image, area, SkiaConversions.Smooth, paint);
-        }
-        else
-        {
-            canvas.Clear(SKColors.Transparent);
+            int depth = canvas.Save();
+            canvas.ClipRect(part);
+            if (!shading.IsNothing)
+                canvas.DrawRect(area, shading.PutOn(paint));
+            else if (image is not null)
+                canvas.DrawImage(image, area, SkiaConversions.Smooth, paint); // A plain copy costs less than a shader that reads it.
+            else
+                canvas.Clear(SKColors.Transparent);
+            canvas.RestoreToCount(depth);
         }
 
+        paint.Shader = null;
         paint.ColorFilter = null;
+    }
+
+    /// <summary>Fills <paramref name="parts"/> with the rectangles that make up the target but for its hidden part, and counts them.</summary>
+    /// <remarks>Drawn one by one, each clipped to a part, nothing is drawn where it is hidden.</remarks>
+    internal static int VisibleParts(this IRenderTarget target, Span<SKRect> parts)
+    {
+        var (width, height, hidden) = (target.Width, target.Height, target.Hidden);
+        hidden.Intersect(new SKRectI(0, 0, width, height));
+        if (hidden.IsEmpty)
+        {
+            parts[0] = SKRect.Create(width, height);
+            return 1;
+        }
+
+        int count = 0;
+        foreach (var part in (ReadOnlySpan<SKRectI>)[
+            new(0, 0, width, hidden.Top), new(0, hidden.Bottom, width, height),
+            new(0, hidden.Top, hidden.Left, hidden.Bottom), new(hidden.Right, hidden.Top, width, hidden.Bottom)])
+        {
+            if (!part.IsEmpty)
+                parts[count++] = part;
+        }
+
+        return count;
     }
 
     /// <summary>
@@ -64,6 +92,8 @@ internal sealed class MappedTarget : IRenderTarget
     public int Width => inner.Width;
 
     public int Height => inner.Height;
+
+    public SKRectI Hidden => inner.Hidden;
 
     public SKCanvas BeginDrawing() => inner.BeginDrawing();
 

@@ -14,6 +14,9 @@ public sealed class RenderTexture(int width, int height) : Texture, IRenderTarge
 
     public override Vector2 Size => new(width, height);
 
+    /// <summary>Set while a camera draws into it, to the part of its picture that the interface will cover.</summary>
+    public SKRectI Hidden { get; internal set; }
+
     internal List<RenderTexture>? Pool { get; init; }
 
     /// <summary>The picture in a file's bytes. Its size is checked before any pixels are made.</summary>
@@ -56,6 +59,7 @@ public sealed class RenderTexture(int width, int height) : Texture, IRenderTarge
 
     public void Dispose()
     {
+        Hidden = SKRectI.Empty;
         if (Pool is null)
             Release();
         else

@@ -24,6 +24,9 @@ public sealed class Renderer : IDisposable
     /// <summary>The live canvases, back to front.</summary>
     internal List<Canvas> Canvases { get; } = [];
 
+    /// <summary>The live pictures that say they are opaque.</summary>
+    internal List<Picture> Opaque { get; } = [];
+
     internal Brushes Brushes { get; } = new();
 
     /// <summary>Asks for a new picture. Any thread may.</summary>
@@ -56,9 +59,14 @@ public sealed class Renderer : IDisposable
         int depth = canvas.Save();
         canvas.Translate(area.Min.X, area.Min.Y);
         canvas.ClipRect(SKRect.Create(area.Width, area.Height));
-        if (covering < 0)
-            Log.Guard(static screen => App.Renderer.MainCamera?.Render(screen), screen);
         var projection = screen.Projection(Vector2.Zero, Display.DesignSize.Y / 2 / Layers.PixelsPerUnit);
+        if (covering < 0)
+        {
+            screen.Hidden = HiddenPart(projection);
+            Log.Guard(static screen => App.Renderer.MainCamera?.Render(screen), screen);
+            screen.Hidden = SKRectI.Empty;
+        }
+
         SceneDrawing.DrawInterface(canvas, projection, first: Math.Max(covering, 0));
         canvas.RestoreToCount(depth);
     }
@@ -118,6 +126,23 @@ public sealed class Renderer : IDisposable
         }
     }
 
+    /// <summary>
+    /// The largest part of the screen that an opaque picture of the interface covers. The world behind it need not be drawn: with a
+    /// dialog open that can be most of the work of a frame.
+    /// </summary>
+    private SKRectI HiddenPart(Matrix3x2 projection)
+    {
+        var hidden = SKRectI.Empty;
+        foreach (var picture in Opaque)
+        {
+            var covered = picture.Covered(projection);
+            if ((long)covered.Width * covered.Height > (long)hidden.Width * hidden.Height)
+                hidden = covered;
+        }
+
+        return hidden;
+    }
+
     /// <summary>Blackens the bars beside the picture, and the picture too unless a camera will cover it.</summary>
     private static void ClearAround(SKCanvas canvas, Rect area, bool isCovered)
     {
@@ -139,6 +164,8 @@ public sealed class Renderer : IDisposable
         public int Width { get; set; }
 
         public int Height { get; set; }
+
+        public SKRectI Hidden { get; set; }
 
         public SKCanvas? Canvas { get; set; }
 

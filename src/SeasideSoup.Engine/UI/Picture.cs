@@ -22,6 +22,53 @@ public class Picture : Graphic
     /// <summary>Draws nothing, not a plain colour, while it has no texture.</summary>
     public bool NeedsTexture { get; init; }
 
+    /// <summary>
+    /// Says that it is wholly opaque within the edges that a sliced sprite keeps. While it is shown in the interface, unfaded, the world
+    /// behind that part is not drawn.
+    /// </summary>
+    public bool IsOpaque { get; init; }
+
+    /// <summary>The whole pixels of a target that it covers, under the projection to them; empty where that is not certain.</summary>
+    internal SKRectI Covered(Matrix3x2 projection)
+    {
+        if (!IsLive || !Owner.IsInterface || Fill < 1 || Material is not null || Texture is null && NeedsTexture)
+            return SKRectI.Empty;
+
+        var state = new DrawState(null!, projection);
+        for (var node = Owner; node is not null; node = node.Parent)
+        {
+            if (node != Owner && node.Get<Mask>() is { IsLive: true })
+                return SKRectI.Empty;
+            var components = node.Components;
+            for (int i = 0; i < components.Count; i++)
+            {
+                if (components[i] is ISubtreeStyle style and Component { IsLive: true })
+                    style.Apply(ref state);
+            }
+        }
+
+        var matrix = Owner.LocalToWorld * projection;
+        if (state.Shade(Color).A < 1 || matrix.M12 != 0 || matrix.M21 != 0)
+            return SKRectI.Empty;
+
+        var edges = (Texture as Sprite)?.Border ?? Vector2.Zero;
+        var (inner, outer) = (Owner.Rect.Min + edges, Owner.Rect.Max - edges);
+        if (inner.X >= outer.X || inner.Y >= outer.Y)
+            return SKRectI.Empty;
+
+        var (corner, opposite) = (Vector2.Transform(inner, matrix), Vector2.Transform(outer, matrix));
+        var (min, max) = (Vector2.Min(corner, opposite), Vector2.Max(corner, opposite));
+        return new SKRectI((int)MathF.Ceiling(min.X), (int)MathF.Ceiling(min.Y), (int)MathF.Floor(max.X), (int)MathF.Floor(max.Y));
+    }
+
+    protected override void OnEnable()
+    {
+        if (IsOpaque)
+            App.Renderer.Opaque.Add(this);
+    }
+
+    protected override void OnDisable() => App.Renderer.Opaque.Remove(this);
+
     private protected override void Draw(in DrawState state)
     {
         var (canvas, area) = (state.Canvas, state.Area);

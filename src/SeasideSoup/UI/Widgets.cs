@@ -33,6 +33,11 @@ public static partial class Widgets
         return Node(name).With(new Picture { Texture = sprite, NeedsTexture = true, FillFrom = fillFrom }).Sized(size.X, size.Y);
     }
 
+    /// <summary>The opaque panel that dialogs and pages stand on.</summary>
+    public static SceneObject Panel(string name, float width, float height) =>
+        Node(name).With(new Picture { Texture = App.Assets.Expect<Sprite>(Theme.Panel), NeedsTexture = true, IsOpaque = true })
+            .Sized(width, height);
+
     /// <summary>Marks a picture with lettering in it, to be swapped for the drawing made for the player's language.</summary>
     public static SceneObject Lettered(this SceneObject picture) =>
         picture.Require<Picture>().Texture is Sprite sprite ? picture.With(new StaticImageTranslationBehavior(sprite.Path)) : picture;
@@ -92,7 +97,7 @@ public static partial class Widgets
         string name, (float Width, float Height) size, out SceneObject window, params IEnumerable<SceneObject> content) =>
         Fill(name, Theme.Shade).Stretch().With<Group>().With<Blocker>().Holding(
             Node("Viewport").Stretch().Holding(
-                Picture("Window", Theme.Panel).Sized(size.Width, size.Height).Is(out window).Holding(
+                Panel("Window", size.Width, size.Height).Is(out window).Holding(
                     Node("Content").Stretch().Holding(content))));
 
     public static SceneObject DialogTitle(string text) => Label("Title", Theme.Heading, text).Sized(400, 52).At(Anchor.Top, y: -56);

@@ -9,6 +9,7 @@ public class RenderingTests
         ["Framed.svg"] = Svg(
             "data-slice='10 10'", "<rect width='40' height='40' fill='red'/><rect x='10' y='10' width='20' height='20' fill='blue'/>"),
         ["Stripe.svg"] = Svg("", "<rect width='20' height='40' fill='white'/>"),
+        ["Hollow.svg"] = Svg("data-slice='10 10'", "<path d='M0 0H40V40H0ZM10 10V30H30V10Z' fill-rule='evenodd' fill='white'/>"),
         ["Broken.svg"] = Svg("", "<rect"),
         ["Large.svg"] = Red(900),
         ["Larger.svg"] = Red(1000),
@@ -118,6 +119,40 @@ public class RenderingTests
 
         (grading.Saturation, grading.Temperature, grading.Brightness) = (0, 100, -50);
         Assert.Equal(new SKColor(159, 0, 0), app.PixelAt(0, 0));
+    }
+
+    /// <summary>
+    /// The world is drawn, through a glow and a colour grading, with a panel over it. Said to be opaque, the panel makes no difference to
+    /// the picture in any window, unless it lies: the world behind a hollow one is missing.
+    /// </summary>
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1000, 1000)]
+    [InlineData(1917, 1080)]
+    public void The_world_behind_an_opaque_panel_is_not_drawn_and_the_picture_is_the_same(int width, int height)
+    {
+        SKBitmap Frame(string panel, bool isOpaque)
+        {
+            using var app = TestApp.Showing(
+                () => Node("Panel").With(new Picture { Texture = App.Assets.Expect<Sprite>(panel), IsOpaque = isOpaque }).Sized(500, 300)
+                    .At(60, -20),
+                Files);
+            var camera = Node("Camera").With(new Camera { IsMain = true });
+            camera.Add(new Bloom { Intensity = 10, Threshold = 0.5f });
+            camera.Add(new ColorGrading { Temperature = 30 });
+            Node("World").Holding(camera, Fill("Sea", Color.Hex(0x3060A0)).Sized(30, 30), Fill("Lamp", Color.White).Sized(1, 1).At(1, 0))
+                .MoveUnder(App.Scenes.Root);
+            return app.Draw(width, height);
+        }
+
+        using (SKBitmap plain = Frame("Framed", isOpaque: false), opaque = Frame("Framed", isOpaque: true))
+            Assert.True(plain.Bytes.AsSpan().SequenceEqual(opaque.Bytes), "Leaving the world out behind the panel showed.");
+
+        using SKBitmap hollow = Frame("Hollow", isOpaque: false), lying = Frame("Hollow", isOpaque: true);
+        float scale = Math.Min(width / 1280f, height / 720f);
+        var (besideX, middleX, middleY) = ((int)(width / 2 - 400 * scale), (int)(width / 2 + 60 * scale), (int)(height / 2 + 20 * scale));
+        Assert.Equal(hollow.GetPixel(besideX, height / 2), lying.GetPixel(besideX, height / 2));
+        Assert.NotEqual(hollow.GetPixel(middleX, middleY), lying.GetPixel(middleX, middleY));
     }
 
     [Fact]

@@ -11,7 +11,7 @@ public static class PickerTemplate
     public static SceneObject Build() =>
         Node("ChapterSelection").Stretch().Hidden().With<Group>().With<Blocker>().Holding(
             Fill("BG", Theme.Shade).Stretch().With(new Button { Interactable = false, KeepsItsLook = true }),
-            Picture("Content", Theme.Panel).Sized(1160, 660).At(y: -4).Is(out var window).Holding(
+            Panel("Content", 1160, 660).At(y: -4).Is(out var window).Holding(
                 TitleBar(),
                 Page("ChapterPage", Row("Content", 24, GlobalDB.ChaptersData.Values.Select(Book)).At(y: -26),
                     backdrop: Picture("Shelf", "UI/Title/shelf").At(y: -46)),

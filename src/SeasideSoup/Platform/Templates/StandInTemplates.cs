@@ -6,7 +6,7 @@ public static class StandInTemplates
     public static SceneObject HouseAd() =>
         Node("HouseAd").With(new Canvas { Order = Theme.AdOrder }).With<Group>().With<Blocker>().Holding(
             Fill("Backdrop", Theme.Night.WithAlpha(0.94f)).Stretch(),
-            Picture("Frame", Theme.Panel).Sized(940, 636).Holding(
+            Panel("Frame", 940, 636).Holding(
                 Node("Screen").With<Mask>().Sized(880, 495).At(y: 42).Holding(
                     Figure("Clip", "Skeletons/HouseAd").As(out SkeletonView clip),
                     Label("Slogan", Theme.Banner, "海边汤铺 · 好汤值得慢慢熬").Sized(800, 70).At(Anchor.Top, y: -56)),

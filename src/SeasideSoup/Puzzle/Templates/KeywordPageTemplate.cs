@@ -50,7 +50,7 @@ public static class KeywordPageTemplate
         View("KeywordYesNO",
             Node("KeywordYesNoDesc").Holding(
                 Label("KeywordYesNoDesc1", Aside, "你想问的是").Sized(600, 40).At(y: 112),
-                Picture("Card", Theme.Panel).Sized(PaneRoom + 16, 140).At(y: -3),
+                Panel("Card", PaneRoom + 16, 140).At(y: -3),
                 Label("KeywordYesNoDesc2", Prompt with { Size = 42 }).Sized(PaneRoom - 48, 70),
                 Label("KeywordYesNoDesc3", Aside, "要这样问吗？").Sized(600, 40).At(y: -112),
                 Label("KeywordYesNoStaCostDesc", Theme.Note with { Size = 22 }, "提问消耗<color=#FDD353>1</color>个<sprite=0>")

@@ -60,7 +60,7 @@ public static class PainterScene
     ];
 
     private static SceneObject Panel(string name, string title, float x, params IEnumerable<SceneObject> rows) =>
-        Picture(name, Theme.Panel).Sized(PanelWidth + 20, 600).At(x).Holding(Column("Rows", 16, [Heading(title), .. rows]).At(y: 8));
+        Widgets.Panel(name, PanelWidth + 20, 600).At(x).Holding(Column("Rows", 16, [Heading(title), .. rows]).At(y: 8));
 
     private static SceneObject Heading(string text) => Label("Heading", Theme.Heading with { Size = 30 }, text).Sized(ControlWidth, 44);
 

@@ -28,7 +28,7 @@ public static class QuestionPageTemplate
     private static SceneObject Confirmation() =>
         View("QuestionYesNO",
             Detective(scale: 1.9f).At(Anchor.Bottom, x: -420),
-            Picture("Sheet", Theme.Panel).Sized(740, 496).At(SheetX, 6).Holding(
+            Panel("Sheet", 740, 496).At(SheetX, 6).Holding(
                 Picture("Inset", Theme.Inset).Sized(660, 316).At(y: -6),
                 Label("Picks", Theme.Body with { MinSize = 22, LineHeight = 1.75f }).Sized(620, 300).At(y: -6),
                 Label("Cost", Theme.Note with { Size = 22 }, "交卷消耗<color=#FDD353>3</color>个<sprite=0>，全部答对才算过关")
