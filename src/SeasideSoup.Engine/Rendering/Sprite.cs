@@ -57,6 +57,9 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     public string Path { get; }
 
+    /// <summary>Whether it has pixels to show, at one scale or another.</summary>
+    internal bool HasPixels => rasters.Length > 0;
+
     public override Vector2 Size { get; }
 
     /// <summary>The top left corner of its view box, which tells where a skeleton's part lies.</summary>

@@ -31,7 +31,9 @@ public class Picture : Graphic
     /// <summary>The whole pixels of a target that it covers, under the projection to them; empty where that is not certain.</summary>
     internal SKRectI Covered(Matrix3x2 projection)
     {
-        if (!IsLive || !Owner.IsInterface || Fill < 1 || Material is not null || Texture is null && NeedsTexture)
+        // A sprite whose first pixels are still being made is not drawn at all.
+        if (!IsLive || !Owner.IsInterface || Fill < 1 || Material is not null || Texture is null && NeedsTexture
+            || Texture is not (null or Sprite { HasPixels: true }))
             return SKRectI.Empty;
 
         var state = new DrawState(null!, projection);

@@ -123,7 +123,8 @@ public class RenderingTests
 
     /// <summary>
     /// The world is drawn, through a glow and a colour grading, with a panel over it. Said to be opaque, the panel makes no difference to
-    /// the picture in any window, unless it lies: the world behind a hollow one is missing.
+    /// the picture in any window, unless it lies: then the world behind a hollow one is missing, though not in the first frame, before
+    /// the panel has pixels to cover it with.
     /// </summary>
     [Theory]
     [InlineData(1280, 720)]
@@ -131,7 +132,7 @@ public class RenderingTests
     [InlineData(1917, 1080)]
     public void The_world_behind_an_opaque_panel_is_not_drawn_and_the_picture_is_the_same(int width, int height)
     {
-        SKBitmap Frame(string panel, bool isOpaque)
+        (SKBitmap First, SKBitmap Then) Frames(string panel, bool isOpaque)
         {
             using var app = TestApp.Showing(
                 () => Node("Panel").With(new Picture { Texture = App.Assets.Expect<Sprite>(panel), IsOpaque = isOpaque }).Sized(500, 300)
@@ -142,17 +143,25 @@ public class RenderingTests
             camera.Add(new ColorGrading { Temperature = 30 });
             Node("World").Holding(camera, Fill("Sea", Color.Hex(0x3060A0)).Sized(30, 30), Fill("Lamp", Color.White).Sized(1, 1).At(1, 0))
                 .MoveUnder(App.Scenes.Root);
-            return app.Draw(width, height);
+            return (app.Draw(width, height), app.Draw(width, height));
         }
 
-        using (SKBitmap plain = Frame("Framed", isOpaque: false), opaque = Frame("Framed", isOpaque: true))
-            Assert.True(plain.Bytes.AsSpan().SequenceEqual(opaque.Bytes), "Leaving the world out behind the panel showed.");
+        var (plain, opaque, hollow, lying) = (Frames("Framed", false), Frames("Framed", true), Frames("Hollow", false), Frames("Hollow", true));
+        try
+        {
+            Assert.True(plain.Then.Bytes.AsSpan().SequenceEqual(opaque.Then.Bytes), "Leaving the world out behind the panel showed.");
 
-        using SKBitmap hollow = Frame("Hollow", isOpaque: false), lying = Frame("Hollow", isOpaque: true);
-        float scale = Math.Min(width / 1280f, height / 720f);
-        var (besideX, middleX, middleY) = ((int)(width / 2 - 400 * scale), (int)(width / 2 + 60 * scale), (int)(height / 2 + 20 * scale));
-        Assert.Equal(hollow.GetPixel(besideX, height / 2), lying.GetPixel(besideX, height / 2));
-        Assert.NotEqual(hollow.GetPixel(middleX, middleY), lying.GetPixel(middleX, middleY));
+            float scale = Math.Min(width / 1280f, height / 720f);
+            var (besideX, middleX, middleY) = ((int)(width / 2 - 400 * scale), (int)(width / 2 + 60 * scale), (int)(height / 2 + 20 * scale));
+            Assert.Equal(hollow.Then.GetPixel(besideX, height / 2), lying.Then.GetPixel(besideX, height / 2));
+            Assert.Equal(hollow.First.GetPixel(middleX, middleY), lying.First.GetPixel(middleX, middleY));
+            Assert.NotEqual(hollow.Then.GetPixel(middleX, middleY), lying.Then.GetPixel(middleX, middleY));
+        }
+        finally
+        {
+            foreach (var frame in (SKBitmap[])[plain.First, plain.Then, opaque.First, opaque.Then, hollow.First, hollow.Then, lying.First, lying.Then])
+                frame.Dispose();
+        }
     }
 
     [Fact]
