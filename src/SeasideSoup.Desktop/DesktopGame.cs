@@ -40,9 +40,13 @@ public sealed class DesktopGame : IDisposable
         });
         window.Attach(Runtime);
 
-        // The save has not been read yet, so this guesses the usual first scene: the home by day, in the first language.
-        foreach (string picture in RoomTemplates.Largest(isDay: true, LanguageSupported.ZHCN))
-            Sprite.DrawEarly(Path.Combine(Game.ContentFolder, picture + Sprite.Suffix), Runtime.Renderer.Letterbox.Scale);
+        // Drawn while the window opens and the first fade runs, they are ready when the first scene is built. The save has not been
+        // read yet, so this guesses: a new game, or one saved by day in the first language.
+        if (launch.DirectStart is null)
+        {
+            foreach (string picture in Game.FirstScenesPictures())
+                Sprite.DrawEarly(Path.Combine(Game.ContentFolder, picture + Sprite.Suffix), Runtime.Renderer.Letterbox.Scale);
+        }
         events = new WindowEvents(window, Runtime);
         sound = SoundDevice.TryOpen(Runtime.Mixer);
         Game.Start(Runtime, platform, launch.DirectStart);

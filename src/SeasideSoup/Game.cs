@@ -19,6 +19,18 @@ public static class Game
     public static void WarmUp() => Task.Run(static () => JsonSerializer.Deserialize<AudioBus>(
         File.ReadAllText(Path.Combine(ContentFolder, NativeAudioManager.Mixer + ".json")), AssetLibrary.JsonOptions));
 
+    /// <summary>
+    /// The pictures of the scene that a new game shows first, the home by day, largest first, for a host to draw while its window
+    /// opens. A test keeps the list in step with the scene.
+    /// </summary>
+    public static IEnumerable<string> FirstScenesPictures()
+    {
+        string list = Path.Combine(ContentFolder, FirstScenesList);
+        return File.Exists(list) ? File.ReadLines(list).Where(line => line.Length > 0) : [];
+    }
+
+    internal const string FirstScenesList = "UI/Home/first-scene.txt";
+
     /// <summary>Readies a new runtime for the game and asks for the first scene.</summary>
     public static void Start(Runtime runtime, Platform platform, DirectStart? directStart = null)
     {

@@ -21,7 +21,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     private const float PixelsSwappedPerFrame = 1 << 20;
 
     /// <summary>Pixels made ahead of need, by file and scale, for the first sprite that wants them.</summary>
-    private static ConcurrentDictionary<(string File, float Scale), Task<Drawn>> Early => App.Shared<EarlyPictures>().Drawn;
+    private static ConcurrentDictionary<(string File, float Scale), Task<Drawn?>> Early => App.Shared<EarlyPictures>().Drawn;
 
     private readonly string file;
     private readonly Lock parsing = new();
@@ -75,12 +75,20 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     /// the largest pictures of a scene, which would otherwise keep its cover up the longest, while the window's set-up or the fade
     /// before the scene leaves the other cores idle. The parser's first runs are also slow, and this gets them over with.
     /// </summary>
-    /// <returns>The drawing, done once the pixels are ready.</returns>
-    public static Task DrawEarly(string file, float scale) => Early.GetOrAdd((file, scale), _ => Task.Run(() =>
+    /// <returns>The drawing, done once the pixels are ready, or at once if it has been taken or forgotten before it began.</returns>
+    public static Task DrawEarly(string file, float scale)
     {
-        var sprite = new Sprite(file, file);
-        return new Drawn(sprite.Rasterise(scale), sprite.drawing!);
-    }));
+        var early = Early;
+        return early.GetOrAdd((file, scale), key => Task.Run(() =>
+        {
+            // A sprite that took it before it began makes the pixels as well itself.
+            if (!early.ContainsKey(key))
+                return null;
+
+            var sprite = new Sprite(file, file);
+            return new Drawn(sprite.Rasterise(scale), sprite.drawing!);
+        }));
+    }
 
     /// <summary>Frees the pixels drawn early that no sprite took. Each scene change calls this once its scene is built.</summary>
     public static void ForgetEarly()
@@ -88,7 +96,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         foreach (var key in Early.Keys)
         {
             if (Early.TryRemove(key, out var unwanted))
-                unwanted.ContinueWith(drawn => drawn.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
+                unwanted.ContinueWith(drawn => drawn.Result?.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
         }
     }
 
@@ -224,6 +232,6 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     private sealed class EarlyPictures
     {
-        public ConcurrentDictionary<(string File, float Scale), Task<Drawn>> Drawn { get; } = [];
+        public ConcurrentDictionary<(string File, float Scale), Task<Drawn?>> Drawn { get; } = [];
     }
 }

@@ -58,12 +58,15 @@ public sealed partial class GlobalBehavior
         var (sceneName, loadArg) = (position.CurrentSceneName, position.CurrentLoadArg);
         Log.Info($"LoadScene:{sceneName} Senario:{position.CurrentSenarioKey} LoadArg:{loadArg}");
         tmpObjectPool.Clear();
+        bool isFirst = !hasInited;
         if (sceneName == Home)
             DrawHomeEarly();
 
         yield return FadeOut(SceneFadeSeconds, withLoadingAnimation: false);
         BasePanelBehavior.Purge();
         yield return Initialize();
+        if (isFirst && (sceneName != Home || !GlobalData.Instance.IsDay))
+            Sprite.ForgetEarly(); // The host guessed the first scene wrong, if it drew one early.
 
         if (sceneName == "Soup" && GlobalData.Instance.MustBeBought(loadArg!))
         {

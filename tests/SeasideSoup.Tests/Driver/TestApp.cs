@@ -12,7 +12,9 @@ public partial class TestApp : IHost, IDisposable
     private bool hasFailed;
 
     /// <param name="files">Content files by name, which are laid over the game's own.</param>
-    public TestApp(Catalogue? catalogue = null, int seed = 1, IReadOnlyDictionary<string, string>? files = null)
+    /// <param name="loadsInBackground">Pictures are made on other threads as they load, as in the window.</param>
+    public TestApp(
+        Catalogue? catalogue = null, int seed = 1, IReadOnlyDictionary<string, string>? files = null, bool loadsInBackground = false)
     {
         foreach (var (name, text) in files ?? new Dictionary<string, string>())
         {
@@ -28,6 +30,7 @@ public partial class TestApp : IHost, IDisposable
             Host = this,
             Random = new Random(seed),
             Log = Record,
+            LoadsInBackground = loadsInBackground,
         });
     }
 
@@ -62,6 +65,9 @@ public partial class TestApp : IHost, IDisposable
     {
         for (int i = 0; i < frames; i++)
         {
+            // Pictures made on other threads take time of their own, which frames stepped at once would not leave them.
+            if (Runtime.Options.LoadsInBackground && Runtime.Assets.IsBusy)
+                Thread.Sleep(2);
             Runtime.Step(FrameSeconds);
             EachFrame?.Invoke();
         }

@@ -6,7 +6,8 @@ namespace SeasideSoup.Tests;
 public sealed partial class TestGame : TestApp
 {
     /// <summary>Starts the game, and steps until its first scene is uncovered or the way there asks something of the player.</summary>
-    public TestGame(TestOptions? options = null) : base(CatalogueFor(options ??= new()), options.Seed, options.Files)
+    public TestGame(TestOptions? options = null)
+        : base(CatalogueFor(options ??= new()), options.Seed, options.Files, options.LoadsInBackground)
     {
         if (options.SaveText is not null)
         {

@@ -33,4 +33,7 @@ public sealed record TestOptions
     public DateTimeOffset Now { get; init; } = new(2026, 3, 2, 12, 0, 0, TimeSpan.FromHours(8));
 
     public int Seed { get; init; } = 1;
+
+    /// <summary>Pictures are made on other threads as they load, as in the window, rather than when first drawn.</summary>
+    public bool LoadsInBackground { get; init; }
 }

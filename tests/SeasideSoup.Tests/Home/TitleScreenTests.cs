@@ -61,6 +61,19 @@ public class TitleScreenTests
         Assert.Equal((starts, saved), (kit.Starts, game.Saved?.AgeRange));
     }
 
+    /// <summary>The host draws these while its window opens; one that the scene does not use costs time, and one missing costs more.</summary>
+    [Fact]
+    public void The_list_of_the_first_scenes_pictures_is_what_a_new_game_shows_first()
+    {
+        using var game = new TestGame(new() { LoadsInBackground = true });
+        string[] drawn = [.. App.Assets.HoldLoaded().OfType<Sprite>().Where(sprite => sprite.HasPixels)
+            .OrderByDescending(sprite => sprite.Size.X * sprite.Size.Y).ThenBy(sprite => sprite.Path, StringComparer.Ordinal)
+            .Select(sprite => sprite.Path)];
+
+        Assert.True(Game.FirstScenesPictures().SequenceEqual(drawn),
+            $"{Game.FirstScenesList} should read, largest first:\n{string.Join("\n", drawn)}");
+    }
+
     [Fact]
     public void Without_network_time_the_player_may_retry_or_go_on_without_gifts()
     {
