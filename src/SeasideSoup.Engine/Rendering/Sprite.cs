@@ -90,7 +90,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         }));
     }
 
-    /// <summary>Frees the pixels drawn early that no sprite took. Each scene change calls this once its scene is built.</summary>
+    /// <summary>Frees the pixels drawn early that no sprite took, and skips the drawings not yet begun.</summary>
     public static void ForgetEarly()
     {
         foreach (var key in Early.Keys)

@@ -125,7 +125,7 @@ public sealed partial class GlobalBehavior
         if (!hasInited || homeWhileAway?.IsDay == GlobalData.Instance.IsDay)
             return;
 
-        foreach (string picture in RoomTemplates.Largest(GlobalData.Instance.IsDay, TmpData.Instance.Language))
+        foreach (string picture in RoomTemplates.Largest(GlobalData.Instance.IsDay))
         {
             if (App.Assets.Locate(picture + Sprite.Suffix) is { } file)
                 Sprite.DrawEarly(file, App.Renderer.Letterbox.Scale);

@@ -11,14 +11,13 @@ public static class RoomTemplates
     private static readonly Vector2 ChairPlace = new(2.6f, -2.3f);
 
     /// <summary>
-    /// The room's pictures that take longest to draw, which keep the cover up the longest when the room is built. They may be drawn
-    /// early, while the cover fades in.
+    /// The room's pictures that take longest to draw, in the player's language, which keep the cover up the longest when the room is
+    /// built. They may be drawn early, while the cover fades in.
     /// </summary>
-    public static string[] Largest(bool isDay, LanguageSupported language)
+    public static string[] Largest(bool isDay)
     {
         string time = isDay ? "day" : "night";
-        string wall = $"UI/Home/Room/{time}_wall";
-        return [$"UI/Home/Room/{time}_deck", $"UI/Home/Room/{time}_front_tree", language == LanguageSupported.ZHCN ? wall : $"{wall}_{language}"];
+        return [$"UI/Home/Room/{time}_deck", $"UI/Home/Room/{time}_front_tree", Utils.GetLanguageBasedPath($"UI/Home/Room/{time}_wall")];
     }
 
     public static SceneObject Day() =>
