@@ -5,10 +5,13 @@ namespace SeasideSoup.Engine.Rendering;
 /// <summary>Draws the scene: what the main camera sees, and the canvases over it.</summary>
 public sealed class Renderer : IDisposable
 {
+    private const long SweepFrames = 60;
+
     private readonly List<RenderTexture> spareTextures = [];
     private readonly List<(WeakReference Owner, SKImage Image)> uploads = [];
     private readonly ScreenTarget screen = new();
     private volatile bool isStale = true;
+    private long nextSweep;
 
     /// <summary>The graphics device that render textures live on; without one they live in memory.</summary>
     public GRContext? Gpu { get; set; }
@@ -49,6 +52,7 @@ public sealed class Renderer : IDisposable
     {
         Runtime.Current.Components.Run(static component => component.BeforeDrawing());
         isStale = false;
+        FreeUnseen();
         var area = Letterbox.Area;
         (screen.Canvas, screen.Width, screen.Height) = (canvas, (int)area.Width, (int)area.Height);
 
@@ -94,16 +98,18 @@ public sealed class Renderer : IDisposable
         Brushes.Dispose();
     }
 
-    /// <summary>Trades an image for one on the graphics device, if there is one. That lasts as long as its owner.</summary>
+    /// <summary>
+    /// Trades an image for one on the graphics device, if there is one. Either is kept until its owner is replaced or gone.
+    /// </summary>
     internal SKImage Upload(SKImage image, Raster owner)
     {
-        if (Gpu is null || image.ToTextureImage(Gpu, mipmapped: false, budgeted: false) is not { } uploaded)
-            return image;
+        var uploaded = Gpu is null ? null : image.ToTextureImage(Gpu, mipmapped: false, budgeted: false);
+        if (uploaded is not null)
+            image.Dispose();
 
-        image.Dispose();
         FreeOrphanedUploads();
-        uploads.Add((new WeakReference(owner), uploaded));
-        return uploaded;
+        uploads.Add((new WeakReference(owner), uploaded ?? image));
+        return uploaded ?? image;
     }
 
     /// <summary>
@@ -114,6 +120,28 @@ public sealed class Renderer : IDisposable
         FreeOrphanedUploads();
         DropSpareTextures();
         Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
+    }
+
+    /// <summary>Once a second, lets go of the pixels that have gone unseen. Their sprites make them again when asked.</summary>
+    private void FreeUnseen()
+    {
+        long frame = App.Time.Frame;
+        if (frame < nextSweep)
+            return;
+
+        nextSweep = frame + SweepFrames;
+        int count = uploads.Count;
+        foreach (var (owner, _) in uploads)
+        {
+            if (owner.Target is Raster raster)
+                raster.Maker.ForgetIfUnseen(raster);
+        }
+
+        FreeOrphanedUploads();
+
+        // The device would otherwise keep the textures for reuse.
+        if (uploads.Count < count)
+            Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>The device belongs to this thread, so this cannot be left to finalisers.</summary>

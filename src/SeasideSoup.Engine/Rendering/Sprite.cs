@@ -17,6 +17,12 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     /// <summary>The size in pixels of a picture whose first drawing is likely to be the longest job of a load.</summary>
     private const float LargePicture = 1 << 19;
 
+    /// <summary>How many frames pixels may go unseen before they are let go: ten seconds, or two once others are drawn instead.</summary>
+    private const long UnseenFrames = 600, LeftBehindFrames = 120;
+
+    /// <summary>How much smaller than the pixels let go is the copy that stands in for them.</summary>
+    private const float StandInShrink = 4;
+
     /// <summary>How many pixels of sprites may go over to new rasters in one frame, when they have old ones to show meanwhile.</summary>
     private const float PixelsSwappedPerFrame = 1 << 20;
 
@@ -168,7 +174,28 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         return rasters.LastOrDefault();
     }
 
-    private void AddRaster(float window, float zoom)
+    /// <summary>
+    /// Lets go of pixels that have gone unseen: soon once it has been drawn at another zoom since, as when the camera has walked into the
+    /// room, and after a while otherwise, as those of a closed dialog or of the home while a story is played. Unless it has others for the
+    /// window, a copy a sixteenth of their size is made, to show in the frames before they are made again.
+    /// </summary>
+    internal void ForgetIfUnseen(Raster raster)
+    {
+        // Pixels being made would go into a list made from the present one.
+        if (isBusy)
+            return;
+
+        bool isLeftBehind = rasters.Any(other => other.Window == raster.Window && other.LastShown > raster.LastShown);
+        if (!raster.IsUnseenFor(isLeftBehind ? LeftBehindFrames : UnseenFrames))
+            return;
+
+        raster.IsReplaced = true;
+        rasters = [.. rasters.Where(other => other != raster)];
+        if (!rasters.Any(other => other.Window == raster.Window))
+            AddRaster(raster.Window, raster.Zoom / StandInShrink, isStandIn: true);
+    }
+
+    private void AddRaster(float window, float zoom, bool isStandIn = false)
     {
         isBusy = true;
         Early.TryRemove((file, window * zoom), out var drawn);
@@ -190,7 +217,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
                 }
 
                 var pixels = early?.Pixels ?? Rasterise(window * zoom);
-                rasters = [.. before.Where(raster => raster.Window == window), new Raster(window, zoom, pixels)];
+                rasters = [.. before.Where(raster => raster.Window == window), new Raster(this, window, zoom, pixels, isStandIn)];
                 foreach (var raster in before.Except(rasters))
                     raster.IsReplaced = true;
             }

@@ -302,6 +302,47 @@ public class RenderingTests
         }
     }
 
+    [Fact]
+    public void Many_pixels_long_unseen_are_let_go_and_a_small_copy_shows_until_they_are_made_again()
+    {
+        using var app = new TestApp(files: new Dictionary<string, string> { ["Big.svg"] = Red(600), ["Small.svg"] = Red(100) },
+            loadsInBackground: true);
+        float scale = app.Runtime.Renderer.Letterbox.Scale;
+        var (big, small) = (Sprite.Read("Big", App.Assets.Locate("Big.svg")!), Sprite.Read("Small", App.Assets.Locate("Small.svg")!));
+        var smallPixels = Shown(small, 1);
+
+        // Hidden for a while but not for long, it is kept; so are few pixels, however long unseen.
+        var bigPixels = Shown(big, 1);
+        Unseen(frames: 300);
+        Assert.Same(bigPixels, big.ImageAt(scale));
+        Unseen(frames: 700);
+        Assert.Equal((150, 600), (big.ImageAt(scale)!.Width, Shown(big, 1).Width));
+        Assert.Same(smallPixels, small.ImageAt(scale));
+
+        // Once drawn at another zoom instead, they go sooner, and that zoom serves.
+        Shown(big, 2);
+        int before = big.ImageAt(scale)!.Width;
+        Unseen(frames: 200, drawing: () => big.ImageAt(2 * scale));
+        Assert.Equal((600, 1200), (before, big.ImageAt(scale)!.Width));
+
+        SKImage Shown(Sprite sprite, float zoom)
+        {
+            app.Until(() => sprite.ImageAt(zoom * scale) is { } image && image.Width == (int)(sprite.Size.X * zoom) && !App.Assets.IsBusy);
+            return sprite.ImageAt(zoom * scale)!;
+        }
+
+        void Unseen(int frames, Action? drawing = null)
+        {
+            for (int frame = 0; frame < frames; frame++)
+            {
+                app.Step();
+                drawing?.Invoke();
+                if (frame % 60 == 0)
+                    app.Draw().Dispose();
+            }
+        }
+    }
+
     private static string Svg(string attributes, string body) =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='40' height='40' {attributes}>{body}</svg>";
 
