@@ -176,8 +176,9 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     /// <summary>
     /// Lets go of pixels that have gone unseen: soon once it has been drawn at another zoom since, as when the camera has walked into the
-    /// room, and after a while otherwise, as those of a closed dialog or of the home while a story is played. Unless it has others for the
-    /// window, a copy a sixteenth of their size is made, to show in the frames before they are made again.
+    /// room, and after a while otherwise, as those of a closed dialog or of the home while a story is played. If they suit the window's
+    /// present size and it has no others that do, a copy a sixteenth of their size is made, to show in the frames before they are made
+    /// again.
     /// </summary>
     internal void ForgetIfUnseen(Raster raster)
     {
@@ -191,7 +192,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
         raster.IsReplaced = true;
         rasters = [.. rasters.Where(other => other != raster)];
-        if (!rasters.Any(other => other.Window == raster.Window))
+        if (raster.Window == App.Renderer.Letterbox.Scale && !rasters.Any(other => other.Window == raster.Window))
             AddRaster(raster.Window, raster.Zoom / StandInShrink, isStandIn: true);
     }
 
