@@ -59,16 +59,8 @@ public sealed class Camera : Component
             var canvas = target.BeginDrawing();
             if (Clears)
                 canvas.Clear(Background.ToSkia());
-            var projection = target.Projection(Owner.WorldPosition, Size);
-            Span<SKRect> parts = stackalloc SKRect[4];
-            foreach (var part in parts[..target.VisibleParts(parts)])
-            {
-                int depth = canvas.Save();
-                canvas.ClipRect(part);
-                SceneDrawing.DrawLayers(canvas, projection, Sees);
-                canvas.RestoreToCount(depth);
-            }
-
+            target.DrawVisibleParts(canvas, (Projection: target.Projection(Owner.WorldPosition, Size), Sees), static (canvas, view) =>
+                SceneDrawing.DrawLayers(canvas, view.Projection, view.Sees));
             return;
         }
 

@@ -30,27 +30,35 @@ public static class RenderTargets
         paint.ColorFilter = both ?? map ?? (target as MappedTarget)?.Map;
         using var shading = material?.CreateShading(pass, source, area.Size, pixelScale: 1) ?? default;
         var image = shading.IsNothing ? source.ImageFor(area.Size, pixelScale: 1) : null;
-        Span<SKRect> parts = stackalloc SKRect[4];
-        foreach (var part in parts[..target.VisibleParts(parts)])
+        target.DrawVisibleParts(canvas, (shading, image, paint, area), static (canvas, copy) =>
         {
-            int depth = canvas.Save();
-            canvas.ClipRect(part);
-            if (!shading.IsNothing)
-                canvas.DrawRect(area, shading.PutOn(paint));
-            else if (image is not null)
-                canvas.DrawImage(image, area, SkiaConversions.Smooth, paint); // A plain copy costs less than a shader that reads it.
+            if (!copy.shading.IsNothing)
+                canvas.DrawRect(copy.area, copy.shading.PutOn(copy.paint));
+            else if (copy.image is not null)
+                canvas.DrawImage(copy.image, copy.area, SkiaConversions.Smooth, copy.paint); // A plain copy costs less than a shader.
             else
                 canvas.Clear(SKColors.Transparent);
-            canvas.RestoreToCount(depth);
-        }
+        });
 
         paint.Shader = null;
         paint.ColorFilter = null;
     }
 
+    /// <summary>Draws once in each of the rectangles that make up the target but for its hidden part, clipped to it.</summary>
+    internal static void DrawVisibleParts<T>(this IRenderTarget target, SKCanvas canvas, T state, Action<SKCanvas, T> draw)
+    {
+        Span<SKRect> parts = stackalloc SKRect[4];
+        foreach (var part in parts[..target.VisibleParts(parts)])
+        {
+            int depth = canvas.Save();
+            canvas.ClipRect(part);
+            draw(canvas, state);
+            canvas.RestoreToCount(depth);
+        }
+    }
+
     /// <summary>Fills <paramref name="parts"/> with the rectangles that make up the target but for its hidden part, and counts them.</summary>
-    /// <remarks>Drawn one by one, each clipped to a part, nothing is drawn where it is hidden.</remarks>
-    internal static int VisibleParts(this IRenderTarget target, Span<SKRect> parts)
+    private static int VisibleParts(this IRenderTarget target, Span<SKRect> parts)
     {
         var (width, height, hidden) = (target.Width, target.Height, target.Hidden);
         hidden.Intersect(new SKRectI(0, 0, width, height));
