@@ -137,12 +137,11 @@ public sealed partial class GlobalBehavior
         yield return Wait.EndOfFrame;
         if (homeWhileAway?.IsDay != GlobalData.Instance.IsDay)
             homeWhileAway = null;
+
+        // Released before the home is held, so that only what it still uses is kept, not what earlier scenes left for the collector.
+        App.Assets.ReleaseUnused();
         if (App.Scenes.Root.Name == Home && name != Home)
-        {
-            // Only what the home still uses is to be held, not what earlier scenes left for the collector.
-            App.Assets.ReleaseUnused();
             homeWhileAway = (GlobalData.Instance.IsDay, App.Assets.HoldLoaded());
-        }
         LoadingCanvas?.ShowLoadingAnimation();
 
         if (notABDependency.Count > 0)

@@ -101,7 +101,11 @@ public sealed class SaveFile(string path)
                 if (needsCopy)
                     KeepCopy();
 
-                byte[] text = Encoding.UTF8.GetBytes(Cipher.EncryptRijndael(json, Salt));
+                string enciphered = Cipher.EncryptRijndael(json, Salt);
+                if (enciphered.Length <= 8)
+                    return; // Too short to hold a record: the old save is better than this.
+
+                byte[] text = Encoding.UTF8.GetBytes(enciphered);
 
                 // Whatever stops the program, the save is then either all old or all new.
                 string draft = path + ".tmp";

@@ -27,10 +27,10 @@ public sealed partial class TitleSceneController
         if (chosen != 0)
             yield break;
 
-        yield return HideHost();
-        yield return HideSayDialog();
         if (gdata.AdRewardCount <= 0)
         {
+            yield return HideHost();
+            yield return HideSayDialog();
             yield return Global.ShowRewardAdCorouting(0);
             if (TmpData.Instance.CurrentReturn is not true)
                 yield break;
@@ -40,6 +40,8 @@ public sealed partial class TitleSceneController
             gdata.Save();
         }
 
+        yield return HideHost();
+        yield return HideSayDialog();
         var machine = Utils.OpenDialog<GacyaDialog>("GacyaDialog");
         machine.ShowDialog();
         yield return machine.WaitForInteract();

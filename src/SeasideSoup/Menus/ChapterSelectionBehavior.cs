@@ -90,6 +90,7 @@ public sealed partial class ChapterSelectionBehavior : ModalDialogBehavior
         cg.Interactable = false;
         yield return card.ShowUnlockAnim();
         yield return Wait.Seconds(0.8f);
+        cg.Interactable = true;
         Choose(id);
     }
 

@@ -47,6 +47,7 @@ public sealed class StoryItemBehavior : Component
         PiecesSk.Owner.Active = true;
         PiecesSk.ResetPose();
         PiecesSk.EventReached += _ => GlobalBehavior.Instance.PlaySE("unlockstory");
+        PiecesSk.ClearTracks();
         PiecesSk.Play(0, "show");
         StoryTitleText.Owner.Active = true;
         StoryTitleText.FadeIn(0.8f);

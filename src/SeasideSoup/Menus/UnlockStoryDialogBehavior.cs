@@ -48,6 +48,7 @@ public sealed class UnlockStoryDialogBehavior : ModalDialogBehavior
         Owner.Child<Picture>("Viewport/Window/Content/Book/").FadeTo(0, 0.3f);
         piecesSk.Owner.Active = true;
         piecesSk.EventReached += _ => GlobalBehavior.Instance.PlaySE("unlockstory");
+        piecesSk.ClearTracks();
         piecesSk.Play(0, "show");
         yield return Wait.Seconds(2);
         Answer(ButtonType.YES);

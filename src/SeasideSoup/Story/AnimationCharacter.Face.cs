@@ -88,8 +88,8 @@ public partial class AnimationCharacter
 
     private void stopEyesBlinking()
     {
-        if (Stop(ref eyesBlinkingCoRef))
-            Attach("eyes", ".e0");
+        Stop(ref eyesBlinkingCoRef);
+        Attach("eyes", ".e0");
     }
 
     private void startMouthOpening()
@@ -100,8 +100,8 @@ public partial class AnimationCharacter
 
     private void stopMouthOpening()
     {
-        if (Stop(ref mouthOpeningCoRef))
-            Attach("mouth", ".m0");
+        Stop(ref mouthOpeningCoRef);
+        Attach("mouth", ".m0");
     }
 
     private bool CanAnimate(string slot, params string[] suffixes) => Owner.IsLive && suffixes.All(suffix => Has(slot, suffix));

@@ -13,7 +13,8 @@ public sealed class WaitForAMomentDialog : ModalDialogBehavior
     private bool show;
 
     /// <summary>
-    /// With a delay the window stays hidden that long, so that a quick answer never shows it. The screen is blocked at once.
+    /// With a delay the window stays hidden that long, so that a quick answer never shows it. The screen is shaded and blocked at
+    /// once.
     /// </summary>
     public IEnumerator ShowCancelable(string title, bool canBeCancel, Func<bool> pred, Action<int>? onDone, float showDelay)
     {
@@ -21,7 +22,6 @@ public sealed class WaitForAMomentDialog : ModalDialogBehavior
         cancellable = canBeCancel;
         if (showDelay > 0)
         {
-            cg.Alpha = 0;
             windowRoot?.Active = false;
             cancelButton?.Owner.Active = false;
             CallAfter(showDelay, delayShow);
