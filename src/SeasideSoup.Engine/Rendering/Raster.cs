@@ -37,19 +37,19 @@ internal sealed class Raster
     /// <summary>Whether its pixels have been asked for, and so are ready to draw.</summary>
     public bool IsUploaded { get; private set; }
 
-    /// <summary>The frame in which it was last drawn.</summary>
+    /// <summary>The picture in which it was last drawn, as the renderer counts them.</summary>
     public long LastShown { get; private set; }
 
-    /// <summary>Whether these are many pixels, not made to stand in, that have not been drawn for this many frames.</summary>
+    /// <summary>Whether these are many pixels, not made to stand in, that this many pictures have been drawn without.</summary>
     public bool IsUnseenFor(long frames) =>
-        IsUploaded && !IsReplaced && !IsStandIn && Pixels >= FewestFreed && App.Time.Frame - LastShown > frames;
+        IsUploaded && !IsReplaced && !IsStandIn && Pixels >= FewestFreed && App.Renderer.Drawn - LastShown > frames;
 
     /// <summary>When first asked for, the pixels move to the graphics device, so that they are not kept twice.</summary>
     public SKImage Image
     {
         get
         {
-            (IsUploaded, LastShown) = (true, App.Time.Frame);
+            (IsUploaded, LastShown) = (true, App.Renderer.Drawn);
             return field ??= App.Renderer.Upload(image, owner: this);
         }
     }

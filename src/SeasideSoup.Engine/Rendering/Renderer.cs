@@ -21,6 +21,12 @@ public sealed class Renderer : IDisposable
 
     public Letterbox Letterbox { get; private set; } = new((int)Display.DesignSize.X, (int)Display.DesignSize.Y);
 
+    /// <summary>
+    /// How many pictures have been drawn. Pixels go unseen only while others are drawn: a screen that stands still is not drawn
+    /// again, but what it shows is still wanted.
+    /// </summary>
+    internal long Drawn { get; private set; }
+
     /// <summary>The camera whose picture is on screen.</summary>
     public Camera? MainCamera { get; internal set; }
 
@@ -50,6 +56,7 @@ public sealed class Renderer : IDisposable
     /// <summary>Draws a picture on a canvas of the size last given to <see cref="Resize"/>.</summary>
     public void Draw(SKCanvas canvas)
     {
+        Drawn++;
         Runtime.Current.Components.Run(static component => component.BeforeDrawing());
         isStale = false;
         FreeUnseen();
@@ -122,14 +129,13 @@ public sealed class Renderer : IDisposable
         Gpu?.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
-    /// <summary>Once a second, lets go of the pixels that have gone unseen. Their sprites make them again when asked.</summary>
+    /// <summary>Once in so many pictures, lets go of the pixels that have gone unseen. Their sprites make them again when asked.</summary>
     private void FreeUnseen()
     {
-        long frame = App.Time.Frame;
-        if (frame < nextSweep)
+        if (Drawn < nextSweep)
             return;
 
-        nextSweep = frame + SweepFrames;
+        nextSweep = Drawn + SweepFrames;
         int count = uploads.Count;
         foreach (var (owner, _) in uploads)
         {

@@ -17,7 +17,10 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     /// <summary>The size in pixels of a picture whose first drawing is likely to be the longest job of a load.</summary>
     private const float LargePicture = 1 << 19;
 
-    /// <summary>How many frames pixels may go unseen before they are let go: ten seconds, or two once others are drawn instead.</summary>
+    /// <summary>
+    /// How many pictures may be drawn without pixels before they are let go: ten seconds' worth, or two once larger ones that can
+    /// serve in their place are drawn instead.
+    /// </summary>
     private const long UnseenFrames = 600, LeftBehindFrames = 120;
 
     /// <summary>How much smaller than the pixels let go is the copy that stands in for them.</summary>
@@ -175,8 +178,8 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     }
 
     /// <summary>
-    /// Lets go of pixels that have gone unseen: soon once it has been drawn at another zoom since, as when the camera has walked into the
-    /// room, and after a while otherwise, as those of a closed dialog or of the home while a story is played. If they suit the window's
+    /// Lets go of pixels that have gone unseen: soon once it has been drawn larger since, as when the camera has walked into the room,
+    /// and after a while otherwise, as those of a closed dialog or of the home while a story is played. If they suit the window's
     /// present size and it has no others that do, a copy a sixteenth of their size is made, to show in the frames before they are made
     /// again.
     /// </summary>
@@ -186,7 +189,10 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         if (isBusy)
             return;
 
-        bool isLeftBehind = rasters.Any(other => other.Window == raster.Window && other.LastShown > raster.LastShown);
+        // Only larger pixels can take their place at once, squeezed. Were smaller ones enough, a zoom that swings to and fro across
+        // a step would make the larger ones again on every swing.
+        bool isLeftBehind = rasters.Any(other => other.Window == raster.Window && other.LastShown > raster.LastShown
+            && other.Zoom > raster.Zoom && raster.Zoom > other.Zoom / MostSqueeze);
         if (!raster.IsUnseenFor(isLeftBehind ? LeftBehindFrames : UnseenFrames))
             return;
 

@@ -311,19 +311,29 @@ public class RenderingTests
         var (big, small) = (Sprite.Read("Big", App.Assets.Locate("Big.svg")!), Sprite.Read("Small", App.Assets.Locate("Small.svg")!));
         var smallPixels = Shown(small, 1);
 
-        // Hidden for a while but not for long, it is kept; so are few pixels, however long unseen.
+        // Hidden for a while but not for long, it is kept, and so is what a screen shows that stands still and is not drawn again.
+        // Few pixels are kept however long unseen.
         var bigPixels = Shown(big, 1);
         Unseen(frames: 300);
-        Assert.Same(bigPixels, big.ImageAt(scale));
+        AssertKept(bigPixels, big.ImageAt(scale));
+        app.Run(seconds: 20);
+        app.Draw().Dispose();
+        AssertKept(bigPixels, big.ImageAt(scale));
         Unseen(frames: 700);
         Assert.Equal((150, 600), (big.ImageAt(scale)!.Width, Shown(big, 1).Width));
-        Assert.Same(smallPixels, small.ImageAt(scale));
+        AssertKept(smallPixels, small.ImageAt(scale));
 
-        // Once drawn at another zoom instead, they go sooner, and that zoom serves.
-        Shown(big, 2);
+        // Once drawn larger instead, they go sooner, and the larger pixels serve; but smaller ones don't make larger ones go sooner.
+        var larger = Shown(big, 2);
         int before = big.ImageAt(scale)!.Width;
         Unseen(frames: 200, drawing: () => big.ImageAt(2 * scale));
         Assert.Equal((600, 1200), (before, big.ImageAt(scale)!.Width));
+        app.Until(() => big.ImageAt(0.9f * scale) is { Width: 600 } && !App.Assets.IsBusy);
+        Unseen(frames: 200, drawing: () => big.ImageAt(0.9f * scale));
+        AssertKept(larger, big.ImageAt(2 * scale));
+
+        // Pixels let go are disposed of, and the message of a failed Assert.Same would read them.
+        static void AssertKept(SKImage kept, SKImage? now) => Assert.True(ReferenceEquals(kept, now), "The pixels were let go.");
 
         SKImage Shown(Sprite sprite, float zoom)
         {
@@ -337,8 +347,7 @@ public class RenderingTests
             {
                 app.Step();
                 drawing?.Invoke();
-                if (frame % 60 == 0)
-                    app.Draw().Dispose();
+                app.Draw().Dispose();
             }
         }
     }
