@@ -110,13 +110,13 @@ public sealed class Renderer : IDisposable
     /// </summary>
     internal SKImage Upload(SKImage image, Raster owner)
     {
-        var uploaded = Gpu is null ? null : image.ToTextureImage(Gpu, mipmapped: false, budgeted: false);
-        if (uploaded is not null)
+        var kept = Gpu is null ? image : image.ToTextureImage(Gpu, mipmapped: false, budgeted: false) ?? image;
+        if (kept != image)
             image.Dispose();
 
         FreeOrphanedUploads();
-        uploads.Add((new WeakReference(owner), uploaded ?? image));
-        return uploaded ?? image;
+        uploads.Add((new WeakReference(owner), kept));
+        return kept;
     }
 
     /// <summary>
