@@ -6,6 +6,12 @@ var report = Console.Out;
 Console.SetOut(TextWriter.Null);
 
 var data = Directory.CreateTempSubdirectory("seaside-soup-");
-using (var game = new DesktopGame(new Launch(data.FullName, DirectStart: null)))
+try
+{
+    using var game = new DesktopGame(new Launch(data.FullName, DirectStart: null));
     new Tour(new Player(game), report).Run(sceneChanges: args is [var count] ? int.Parse(count) : 100);
-data.Delete(recursive: true);
+}
+finally
+{
+    data.Delete(recursive: true);
+}

@@ -20,7 +20,7 @@ public sealed partial class GlobalData
 
     /// <summary>Whether the game is in its day half, with Little Yellow as the host.</summary>
     [JsonIgnore]
-    public bool IsDay => StoryVars.GetValue("is_day", 0) == 1;
+    public bool IsDay => StoryVars.GetValue(HomeFlags.DayHalf, 0) == 1;
 
     public static void CreateNew()
     {

@@ -1,4 +1,3 @@
-using System.Globalization;
 using static SeasideSoup.HomeFlags;
 
 namespace SeasideSoup;
@@ -6,8 +5,6 @@ namespace SeasideSoup;
 // Spending time with the host: a talk, the switch between day and night, and goodbye.
 public sealed partial class TitleSceneController
 {
-    private const int LastDayStory = 32;
-
     private static Choice TalkRow(bool hasNews) => (IsDay, hasNews) switch
     {
         (true, true) => "和小黄互动 (<color=#B2F3B2><link=wave> 有新内容 </link></color>)",
@@ -16,8 +13,7 @@ public sealed partial class TitleSceneController
         (false, false) => "和小蓝互动 ",
     };
 
-    private static bool BelongsToThisHalf(StorysFlowData story) =>
-        (int.Parse(story.ID, CultureInfo.InvariantCulture) <= LastDayStory) == IsDay;
+    private static bool BelongsToThisHalf(StorysFlowData story) => StorysFlowData.IsDayStory(story.ID) == IsDay;
 
     private IEnumerator TalkMenu()
     {

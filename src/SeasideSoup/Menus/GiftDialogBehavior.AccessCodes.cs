@@ -1,9 +1,9 @@
+using static SeasideSoup.HomeFlags;
+
 namespace SeasideSoup;
 
 public sealed partial class GiftDialogBehavior
 {
-    private const int LastDayStory = 32;
-
     /// <summary>What the text does as an access code, or null when it is none.</summary>
     private IEnumerator? AccessCode(string text)
     {
@@ -12,7 +12,7 @@ public sealed partial class GiftDialogBehavior
         {
             "" => null,
             _ when Is(codes.SkipDay) => SkipStories(
-                Data.StoryInfos.Keys.Where(id => int.TryParse(id, out int number) && number <= LastDayStory),
+                Data.StoryInfos.Keys.Where(StorysFlowData.IsDayStory),
                 price: 18,
                 "该秘籍需要18个<sprite=1>方可激活。",
                 "该秘籍会解锁小黄所有的故事并且置为已经过关的状态。仅供跳关使用，输入后不可撤销，需要消费18个<sprite=1>，完成后<sprite=0>重置为20，确定吗？"),
@@ -50,9 +50,9 @@ public sealed partial class GiftDialogBehavior
 
     private IEnumerator ResetTalks() => OnceConfirmed("该秘籍仅供测试版使用。执行的话将重置小蓝小黄的互动内容。", () =>
     {
-        Data.SetAllVar(["yellow_cook1", "yellow_cook2", "blue_story1", "blue_story2", "blue_story3"], 1);
-        Data.StoryVars["firstguide3"] = 0;
-        Data.StoryVars["yellow_blueback"] = 1;
+        Data.SetAllVar([YellowCook1, YellowCook2, BlueStory1, BlueStory2, BlueStory3], 1);
+        Data.StoryVars[NightGuide] = 0;
+        Data.StoryVars[YellowBlueBack] = 1;
     });
 
     private IEnumerator ClearAll()

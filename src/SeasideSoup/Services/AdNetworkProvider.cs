@@ -1,11 +1,15 @@
 namespace SeasideSoup;
 
-/// <summary>Ads from the ad network. Its listeners only write plain fields, which the frame loop polls.</summary>
+/// <summary>
+/// Ads from the ad network. Its listeners, which may be called on a thread of the SDK's own, only log, write plain fields, which the
+/// frame loop polls, and ask for the next load.
+/// </summary>
 public sealed partial class AdNetworkProvider : IAdProvider
 {
     private static readonly Dictionary<string, string> NoExtras = [];
 
     private readonly IAdNetwork sdk = Platform.Current.AdNetwork;
+    private readonly KitContext inGame = new();
 
     /// <summary>Written last of all, so that whoever sees it set also sees the final reward.</summary>
     private volatile bool adClosedFlag;

@@ -10,9 +10,16 @@ public sealed partial class GlobalBehavior
     /// <summary>Has the kit check the player. Its answer arrives in <see cref="TmpData.AACode"/>.</summary>
     public void StartAA() => Kit.Start(GlobalData.Instance.UID!, usePlatformLogin: false, accessToken: "");
 
-    private static void InitAA() =>
+    private static void InitAA()
+    {
+        var inGame = new KitContext();
         Kit.Initialize(
-            Platform.Current.Settings.AntiAddiction.ClientId, limitsTime: true, limitsPayment: false, OnAAResult, onFailure: Log.Warning);
+            Platform.Current.Settings.AntiAddiction.ClientId,
+            limitsTime: true,
+            limitsPayment: false,
+            inGame.Wrap<AntiAddictionAnswer>(OnAAResult),
+            onFailure: inGame.Wrap<string>(Log.Warning));
+    }
 
     private static void OnAAResult(AntiAddictionAnswer answer)
     {

@@ -111,7 +111,7 @@ public class AntiAddictionTests
         public void Start(string userId, bool usePlatformLogin, string accessToken)
         {
             User = userId;
-            onResult!(answer);
+            KitThread.Run(() => onResult!(answer));
         }
 
         public void EnterGame() => Entered = true;

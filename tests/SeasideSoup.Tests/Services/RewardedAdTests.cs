@@ -62,6 +62,21 @@ public sealed class RewardedAdTests : IDisposable
     }
 
     [Fact]
+    public void The_network_may_answer_on_a_thread_of_its_own()
+    {
+        KitThread.Run(network.Init!.OnInitialized);
+        KitThread.Run(() => Video.OnLoaded(""));
+        var request = Request();
+        game.Until(() => network.Calls[^1] == "show Reward", frames: 2);
+
+        KitThread.Run(() => Video.OnReward(""));
+        KitThread.Run(() => Video.OnClosed("", isReward: true));
+
+        AssertEnds(request, rewarded: true);
+        Assert.Contains("Developer Develop callback SDK initSuccess", game.Logged);
+    }
+
+    [Fact]
     public void A_video_that_fails_to_play_earns_nothing()
     {
         var request = RequestLoadedVideo();

@@ -45,6 +45,7 @@ public class SceneControlTests
     public void A_glow_toggle_glows_while_it_is_on()
     {
         using var app = TestApp.Showing(() => Fill("Toggle", Color.White).Sized(80, 80).With<Shadow>().With<GlowToggleBehavior>());
+        Assert.Equal(ShadowStyle.None, app.At<Shadow>("Toggle").Style);
 
         app.Tap("Toggle");
         Assert.Equal(ShadowStyle.AllRound, app.At<Shadow>("Toggle").Style);

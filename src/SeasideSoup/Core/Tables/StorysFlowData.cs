@@ -1,8 +1,13 @@
+using System.Globalization;
+
 namespace SeasideSoup;
 
 /// <summary>One story, as it is played.</summary>
 public sealed class StorysFlowData(StorysConfigData row)
 {
+    /// <summary>Stories 1 to this are Little Yellow's, played by day; the rest are Little Blue's.</summary>
+    private const int LastDayStory = 32;
+
     public string ID { get; } = row.ID;
 
     public string Title { get; } = row.Title;
@@ -37,6 +42,9 @@ public sealed class StorysFlowData(StorysConfigData row)
     public string TranslatedTruth => Translated(Truth, keyOffset: 100);
 
     public string TranslatedHint => Translated(Hint, keyOffset: 200);
+
+    public static bool IsDayStory(string id) =>
+        int.TryParse(id, NumberStyles.Integer, CultureInfo.InvariantCulture, out int number) && number <= LastDayStory;
 
     private string Translated(string text, int keyOffset) =>
         TmpData.Instance.Language == LanguageSupported.ZHCN ? text : TranslatorManager.Translate($"{int.Parse(ID) + keyOffset}");

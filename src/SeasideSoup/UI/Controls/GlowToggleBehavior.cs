@@ -9,6 +9,8 @@ public sealed class GlowToggleBehavior : Toggle
     {
         base.OnWake();
         var shadow = Owner.Require<Shadow>();
-        ValueChanged += on => shadow.Style = on ? ShadowStyle.AllRound : ShadowStyle.None;
+        void Glow(bool on) => shadow.Style = on ? ShadowStyle.AllRound : ShadowStyle.None;
+        Glow(IsOn);
+        ValueChanged += Glow;
     }
 }
