@@ -25,6 +25,10 @@ internal sealed unsafe class GameWindow : IHost, IDisposable
         SDL_SetHint(SDL_HINT_VIDEO_ALLOW_SCREENSAVER, "1");
         SDL_SetHint(SDL_HINT_IME_IMPLEMENTED_UI, "composition");
 
+        // Through X11's input extension every press and release of a button came twice, so a click was two clicks: a button
+        // that shows one thing in place of another took both back at once. The game needs nothing that only the extension gives.
+        SDL_SetHint("SDL_VIDEO_X11_XINPUT2", "0");
+
         // Trying Wayland where there is none prints errors of its own.
         if (OperatingSystem.IsLinux() && Environment.GetEnvironmentVariable("WAYLAND_DISPLAY") is null)
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11");

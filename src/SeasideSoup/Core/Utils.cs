@@ -2,7 +2,10 @@ using System.Text.RegularExpressions;
 
 namespace SeasideSoup;
 
-/// <summary>The small helpers that every corner of the game uses. Each corner keeps its own in a file of its own.</summary>
+/// <summary>
+/// The small helpers that the whole game uses. A corner with helpers of its own, such as dialogs, sound or chapters, keeps them in a
+/// file beside it; these are the rest.
+/// </summary>
 public static partial class Utils
 {
     public const float PixelToUnit = 1 / Layers.PixelsPerUnit;

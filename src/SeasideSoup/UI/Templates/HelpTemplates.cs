@@ -11,14 +11,14 @@ public static class HelpTemplates
         Card("ask", "二 · 提问", "选关键词，再选问题，每问花1个<sprite=0>。问对了会解锁新的关键词。"),
         Card("answer", "三 · 回答", "想明白了就去回答，交卷花3个<sprite=0>。全部答对才算过关。"),
         Currencies(),
-        WideCard("keys", "操作", "鼠标点击即可游玩。在窗口里，方向键选择，回车确认，Esc 关闭。问过的问题可以免费再看。"));
+        WideCard("keys", "操作", "鼠标点击即可游玩。弹出的窗口里，方向键选择，回车确认，Esc 关闭。问过的问题可以免费再看。"));
 
     public static SceneObject HomeHelp() => Page("TitleHelpDialog", "欢迎来到海边汤铺",
         Card("read", "挑战故事", "读一个说不通的故事，靠提问找出真相。一章过关5篇，开启下一章。"),
         Card("talk", "和店主聊天", "解开一章最后的两篇故事，店主也许会有话想对你说。"),
         Card("day-night", "白天与夜晚", "白天的故事温暖，夜晚的故事微凉。继续下去，天总会黑的。"),
         Currencies(),
-        WideCard("keys", "操作", "点击、空格或回车：下一句\nA：自动　　Tab：跳过\n方向键：选择　　Esc：关闭窗口"));
+        WideCard("keys", "操作", "点击、空格或回车：下一句\nA：自动　　Tab：跳过\n弹窗里：方向键选择，Esc 关闭"));
 
     private static SceneObject Currencies() =>
         WideCard("currency", "漂流瓶与拼图", "<sprite=0>用来提问和回答，每天补到20个。\n<sprite=1>用来换提示、答案和上锁的故事。\n过关、扭蛋和看广告都能得到。");
