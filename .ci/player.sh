@@ -1,6 +1,6 @@
 # The hands and eyes of the window check. Nothing here waits for a length of time: only for the log, the screen or a file.
 # Points are pixels of the 1280 x 720 design, from its top left, whatever the window's size.
-program=artifacts/bin/SeasideSoup.Desktop/release/seaside-soup
+program=artifacts/seaside-soup/seaside-soup
 scratch=$(mktemp -d)
 data=$scratch/data
 save=$data/Saves/global.sav

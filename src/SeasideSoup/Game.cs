@@ -16,8 +16,8 @@ public static class Game
     /// Gets the reader of content files ready on another thread. Its first use takes about 100 ms, which would otherwise come before
     /// the first frame; started before the window opens, it is over by then.
     /// </summary>
-    public static void WarmUp() => Task.Run(static () => JsonSerializer.Deserialize<AudioBus>(
-        File.ReadAllText(Path.Combine(ContentFolder, NativeAudioManager.Mixer + ".json")), AssetLibrary.JsonOptions));
+    public static void WarmUp() => Task.Run(static () => JsonSerializer.Deserialize(
+        File.ReadAllText(Path.Combine(ContentFolder, NativeAudioManager.Mixer + ".json")), GameJson.Content.AudioBus));
 
     /// <summary>
     /// The pictures of the scene that a new game shows first, the home by day, largest first, for a host to draw while its window

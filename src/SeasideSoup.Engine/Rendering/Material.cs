@@ -21,7 +21,7 @@ public sealed class Material(string shaderName) : IAsset<Material>
 
     public static Material Read(string path, string file)
     {
-        var stored = JsonSerializer.Deserialize<MaterialFile>(File.ReadAllText(file), AssetLibrary.JsonOptions)!;
+        var stored = JsonSerializer.Deserialize(File.ReadAllText(file), EngineJson.Content.MaterialFile)!;
         var material = new Material(stored.Shader);
         foreach (var (name, value) in stored.Properties)
             material.Set(name, value);
@@ -87,5 +87,5 @@ public sealed class Material(string shaderName) : IAsset<Material>
         return true;
     }
 
-    private sealed record MaterialFile(string Shader, Dictionary<string, float[]> Properties);
+    internal sealed record MaterialFile(string Shader, Dictionary<string, float[]> Properties);
 }

@@ -1,20 +1,12 @@
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace SeasideSoup.Engine.Resources;
 
 /// <summary>Loads resources by path, and keeps each for as long as something refers to it.</summary>
 public sealed class AssetLibrary
 {
-    /// <summary>How content files are read: keys in any case, enumerations by name, and a misspelt key is an error.</summary>
-    public static readonly JsonSerializerOptions JsonOptions = new()
-    {
-        PropertyNameCaseInsensitive = true,
-        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
-        RespectNullableAnnotations = true,
-        AllowDuplicateProperties = false,
-        Converters = { new JsonStringEnumConverter() },
-    };
 
     private readonly IReadOnlyList<string> folders;
     private readonly Catalogue catalogue;
@@ -90,17 +82,29 @@ public sealed class AssetLibrary
 
     public Template? LoadTemplate(string path) => catalogue.Templates.TryGetValue(path, out var build) ? new Template(build) : null;
 
+    /// <summary>
+    /// How content files are read: keys in any case, and a misspelt key is an error. An enumeration that content names is marked
+    /// to be read by name. Options are bound to the reader made with them, so each gets its own.
+    /// </summary>
+    public static JsonSerializerOptions NewJsonOptions() => new()
+    {
+        PropertyNameCaseInsensitive = true,
+        UnmappedMemberHandling = JsonUnmappedMemberHandling.Disallow,
+        RespectNullableAnnotations = true,
+        AllowDuplicateProperties = false,
+    };
+
     /// <summary>The text of a content file, named with its extension, or null when there is none. It is not kept.</summary>
     public string? ReadText(string name) => Locate(name) is { } file ? File.ReadAllText(file) : null;
 
     /// <summary>The JSON file at a resource path. It is not kept.</summary>
     /// <exception cref="InvalidDataException">The file is missing or malformed; the message names it.</exception>
-    public T ReadJson<T>(string path)
+    public T ReadJson<T>(string path, JsonTypeInfo<T> type)
     {
         string name = path + ".json";
         try
         {
-            return JsonSerializer.Deserialize<T>(ReadText(name) ?? throw new JsonException("There is no such file."), JsonOptions)
+            return JsonSerializer.Deserialize(ReadText(name) ?? throw new JsonException("There is no such file."), type)
                 ?? throw new JsonException("It holds nothing.");
         }
         catch (JsonException exception)

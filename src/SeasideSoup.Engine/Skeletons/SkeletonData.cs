@@ -30,7 +30,7 @@ public sealed class SkeletonData : IAsset<SkeletonData>
     internal Dictionary<string, Sprite?> Parts { get; }
 
     public static SkeletonData Read(string path, string file) =>
-        new(path, JsonSerializer.Deserialize<SkeletonFile>(System.IO.File.ReadAllText(file), AssetLibrary.JsonOptions)!);
+        new(path, JsonSerializer.Deserialize(System.IO.File.ReadAllText(file), EngineJson.Content.SkeletonFile)!);
 
     public void Prepare()
     {

@@ -1,13 +1,17 @@
+using System.Text.Json.Serialization;
+
 namespace SeasideSoup.Engine.Skeletons;
 
 /// <summary>A <c>skeleton.json</c> as it is written. docs/skeletons.md explains it.</summary>
 internal sealed record SkeletonFile(SkeletonFile.Bone[] Bones, SkeletonFile.Slot[] Slots)
 {
+    [JsonConverter(typeof(JsonStringEnumConverter<Property>))]
     public enum Property { X, Y, Rotation, Scale, ScaleX, ScaleY, Alpha }
 
-    public Dictionary<string, Dictionary<string, string>> Skins { get; init; } = [];
+    // Settable rather than init-only: the reader made at build time sets every init-only property, to null if the file leaves it out.
+    public Dictionary<string, Dictionary<string, string>> Skins { get; set; } = [];
 
-    public Dictionary<string, Animation> Animations { get; init; } = [];
+    public Dictionary<string, Animation> Animations { get; set; } = [];
 
     public sealed record Bone(string Name, string? Parent = null, float[]? Pivot = null);
 
@@ -20,11 +24,11 @@ internal sealed record SkeletonFile(SkeletonFile.Bone[] Bones, SkeletonFile.Slot
 
     public sealed record Animation(float Duration)
     {
-        public Curve[] Curves { get; init; } = [];
+        public Curve[] Curves { get; set; } = [];
 
-        public Swap[] Swaps { get; init; } = [];
+        public Swap[] Swaps { get; set; } = [];
 
-        public Event[] Events { get; init; } = [];
+        public Event[] Events { get; set; } = [];
     }
 
     public sealed record Curve(string Target, Property Property, float[][] Keys, Ease Ease = Ease.InOutSine)

@@ -1,6 +1,9 @@
+using System.Text.Json.Serialization;
+
 namespace SeasideSoup.Engine.Tweens;
 
-/// <summary>How a change is spread over its time.</summary>
+/// <summary>How a change is spread over its time. Content names it.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<Ease>))]
 public enum Ease { OutQuad, Linear, InSine, OutSine, InOutSine, OutCubic, OutBack, Flash }
 
 /// <summary>The curves behind <see cref="Ease"/>.</summary>

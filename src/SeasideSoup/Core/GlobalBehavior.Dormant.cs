@@ -58,7 +58,7 @@ public sealed partial class GlobalBehavior
         try
         {
             string text = File.ReadAllText(string.Format(SaveFilePath, SaveDirPath, slot));
-            return JsonSerializer.Deserialize<PersistenceData>(text) is not null;
+            return JsonSerializer.Deserialize(text, GameJson.Default.PersistenceData) is not null;
         }
         catch (Exception exception) when (exception is JsonException || SaveFile.IsDiskFault(exception))
         {
@@ -69,13 +69,13 @@ public sealed partial class GlobalBehavior
     public void GameSettingLoad()
     {
         string text = File.ReadAllText(SaveSettingPath);
-        var stored = text.Length > 4 ? JsonSerializer.Deserialize<GlobalSetting>(text, SaveFile.Json) : null;
+        var stored = text.Length > 4 ? JsonSerializer.Deserialize(text, GameJson.Save.GlobalSetting) : null;
         GlobalSetting.ReplaceInstance(stored ?? new GlobalSetting());
     }
 
     public void GameSettingSave()
     {
         Log.Info("Game Setting Save");
-        File.WriteAllText(SaveSettingPath, JsonSerializer.Serialize(GlobalSetting.Instance, SaveFile.Json));
+        File.WriteAllText(SaveSettingPath, JsonSerializer.Serialize(GlobalSetting.Instance, GameJson.Save.GlobalSetting));
     }
 }

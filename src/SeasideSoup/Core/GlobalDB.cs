@@ -36,9 +36,9 @@ public static class GlobalDB
     {
         var (stories, keywords) = StoryFile.ReadTables();
         LoadStories(stories);
-        Refill(StorysVarData, App.Assets.ReadJson<StorysVarConfig>("Config/StorysVarConfig"), row => row.ID);
+        Refill(StorysVarData, App.Assets.ReadJson("Config/StorysVarConfig", GameJson.Content.StorysVarConfig), row => row.ID);
         LoadKeywords(keywords);
-        Refill(ChaptersData, App.Assets.ReadJson<ChaptersConfig>("Config/ChaptersConfig"), row => row.ID);
+        Refill(ChaptersData, App.Assets.ReadJson("Config/ChaptersConfig", GameJson.Content.ChaptersConfig), row => row.ID);
     }
 
     private static OrderedDictionary<string, T> Map<T>() => App.Shared<OrderedDictionary<string, T>>();

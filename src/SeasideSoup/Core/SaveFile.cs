@@ -13,7 +13,8 @@ namespace SeasideSoup;
 /// </summary>
 public sealed class SaveFile(string path)
 {
-    public static readonly JsonSerializerOptions Json = new()
+    /// <summary>How the save is written. Options are bound to the writer made with them, so each gets its own.</summary>
+    public static JsonSerializerOptions NewJsonOptions() => new()
     {
         WriteIndented = true,
         NewLine = "\n",
@@ -42,14 +43,14 @@ public sealed class SaveFile(string path)
         Flush();
 
         // The writer's and the cipher's first uses cost tens of milliseconds, which would otherwise fall on a frame in play.
-        _ = Task.Run(static () => Cipher.EncryptRijndael(JsonSerializer.Serialize(new GlobalData(), Json), Salt));
+        _ = Task.Run(static () => Cipher.EncryptRijndael(JsonSerializer.Serialize(new GlobalData(), GameJson.Save.GlobalData), Salt));
 
         if (new FileInfo(path) is not { Exists: true, Length: > 0 })
             return null;
 
         try
         {
-            if (JsonSerializer.Deserialize<GlobalData>(Cipher.DecryptRijndael(File.ReadAllText(path), Salt), Json) is { } data)
+            if (JsonSerializer.Deserialize(Cipher.DecryptRijndael(File.ReadAllText(path), Salt), GameJson.Save.GlobalData) is { } data)
                 return data;
         }
         catch (Exception exception)
@@ -69,7 +70,7 @@ public sealed class SaveFile(string path)
     /// </summary>
     public void Write(GlobalData data)
     {
-        string text = JsonSerializer.Serialize(data, Json);
+        string text = JsonSerializer.Serialize(data, GameJson.Save.GlobalData);
         lock (gate)
         {
             bool isQueued = waiting is not null;

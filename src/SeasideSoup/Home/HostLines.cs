@@ -6,7 +6,7 @@ public sealed record HostLine(string Text, string? By = null);
 /// <summary>The wording of the home scene's lines: the voiced ones by their clip, and the rest by a key such as "pill.roar".</summary>
 public sealed class HostLines
 {
-    private readonly Dictionary<string, HostLine> lines = App.Assets.ReadJson<Dictionary<string, HostLine>>("Config/Lines");
+    private readonly Dictionary<string, HostLine> lines = App.Assets.ReadJson("Config/Lines", GameJson.Content.DictionaryStringHostLine);
 
     public static HostLine Get(string key) => App.Shared<HostLines>().lines[key];
 

@@ -10,7 +10,7 @@ public sealed record CodeResult(string Error = "", string Token = "")
     {
         try
         {
-            return JsonSerializer.Deserialize<CodeResult>(reply);
+            return JsonSerializer.Deserialize(reply, GameJson.Default.CodeResult);
         }
         catch (JsonException)
         {

@@ -26,8 +26,18 @@ public sealed record Settings
         try
         {
             using var json = File.OpenRead(file);
-            var settings = new ConfigurationBuilder()
-                .AddJsonStream(json).AddEnvironmentVariables(environmentPrefix).Build().Get<Settings>();
+            var read = new ConfigurationBuilder().AddJsonStream(json).AddEnvironmentVariables(environmentPrefix).Build();
+
+            // Section by section, since the binder made at build time fills in a section only where the property starts empty.
+            var settings = new Settings
+            {
+                Hosts = read.GetSection(nameof(Hosts)).Get<HostSettings>() ?? new(),
+                Pages = read.GetSection(nameof(Pages)).Get<PageSettings>() ?? new(),
+                SaveFile = read.GetSection(nameof(SaveFile)).Get<SaveFileSettings>() ?? new(),
+                Ads = read.GetSection(nameof(Ads)).Get<AdSettings>() ?? new(),
+                AntiAddiction = read.GetSection(nameof(AntiAddiction)).Get<AntiAddictionSettings>() ?? new(),
+                AccessCodes = read.GetSection(nameof(AccessCodes)).Get<AccessCodeSettings>() ?? new(),
+            };
 
             // With another password every save would look damaged.
             return settings is { SaveFile: { Password.Length: > 0, Salt.Length: > 0 } }

@@ -118,7 +118,7 @@ public sealed class NativeAudioManager : Component, IAudioManager
     {
         // By position in the mixer file, parents first: Master, Music, Effects, Effects 0, Effects 1, Voice.
         // Reordering the file reroutes the sources.
-        var buses = App.Assets.ReadJson<AudioBus>(Mixer).Flatten().ToList();
+        var buses = App.Assets.ReadJson(Mixer, GameJson.Content.AudioBus).Flatten().ToList();
         Owner.Add(BGMSource).Bus = buses[1];
         Owner.Add(SESources[0]).Bus = buses[3];
         Owner.Add(SESources[1]).Bus = buses[4];

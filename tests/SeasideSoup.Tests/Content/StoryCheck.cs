@@ -14,7 +14,7 @@ public static class StoryCheck
         {
             try
             {
-                stories[path + ".json"] = App.Assets.ReadJson<StoryFile>(path);
+                stories[path + ".json"] = App.Assets.ReadJson(path, GameJson.Content.StoryFile);
             }
             catch (InvalidDataException exception)
             {
@@ -132,7 +132,7 @@ public static class StoryCheck
     private static IEnumerable<string> InChapters(List<StoryFile> stories)
     {
         // A chapter passes its flags on when five of its stories are cleared.
-        var chapters = App.Assets.ReadJson<ChaptersConfig>("Config/ChaptersConfig").dataArray;
+        var chapters = App.Assets.ReadJson("Config/ChaptersConfig", GameJson.Content.ChaptersConfig).dataArray;
         foreach (var chapter in NeverOpen(chapters, row => row.Depend, row => row.Available && row.StoryRef.Length >= 5 ? row.Unlock : []))
             yield return $"chapter {chapter.ID} can never open";
         foreach (var repeated in chapters.CountBy(chapter => chapter.ID).Where(id => id.Value > 1))

@@ -37,7 +37,7 @@ public class TextContentTests
         using var app = new TestApp();
         GlobalDB.LoadConstantData();
 
-        var lines = App.Assets.ReadJson<Dictionary<string, JsonElement>>("Config/Lines").Keys.Where(key => Regex.IsMatch(key, @"^v\d+$"));
+        var lines = App.Assets.ReadJson("Config/Lines", ContentJson.Of<Dictionary<string, JsonElement>>()).Keys.Where(key => Regex.IsMatch(key, @"^v\d+$"));
         string[] calls = ["vt", "Yes", "No", "Unrelated", "YourAnswer", "Correct", "Wrong"];
         Assert.All(lines.Concat(calls.SelectMany(call => new[] { call + "_yellow", call + "_blue" })), clip =>
             Assert.NotNull(Utils.LoadAudioClip(AudioType.Voice, clip)));

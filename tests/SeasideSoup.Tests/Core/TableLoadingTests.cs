@@ -48,7 +48,7 @@ public class TableLoadingTests
     {
         const string Items = """{ "dataArray": [{ "id": "shell", "name": "贝壳", "itemcatagory": "Material", "recipe": ["sand"] }] }""";
         using var app = new TestApp(files: new Dictionary<string, string> { ["Items.json"] = Items });
-        GlobalDB.ItemData["shell"] = App.Assets.ReadJson<ItemConfig>("Items").dataArray[0];
+        GlobalDB.ItemData["shell"] = App.Assets.ReadJson("Items", ContentJson.Of<ItemConfig>()).dataArray[0];
 
         var item = new InventoryInfo("shell", 2);
 

@@ -144,7 +144,7 @@ public sealed partial class TestGame
     /// <param name="keys">Such as "5-8 12 pill.roar", where a number is a voice clip. Lines of dots alone do not count.</param>
     public void AssertHeard(string keys)
     {
-        var table = App.Assets.ReadJson<Dictionary<string, HostLine>>("Config/Lines").Values.Where(HasWords).ToHashSet();
+        var table = App.Assets.ReadJson("Config/Lines", GameJson.Content.DictionaryStringHostLine).Values.Where(HasWords).ToHashSet();
         var expected = keys.Split(' ').SelectMany(Expand).Select(HostLines.Get).Where(HasWords);
         var heard = Heard.Select(line => new HostLine(line.Text, By: line.Name == "？？" ? Host.Blue.Id : line.Name));
         Assert.Equal(expected, heard.Where(table.Contains));

@@ -60,8 +60,8 @@ public sealed partial class TestGame : TestApp
 
     /// <summary>What the save file holds once the saves handed in so far are written, or null while it is empty.</summary>
     public GlobalData? Saved => SavedText is { Length: > 0 } text
-        ? JsonSerializer.Deserialize<GlobalData>(
-            Utils.RijndaelManagedEncryption.DecryptRijndael(text, Platform.Current.Settings.SaveFile.Salt), SaveFile.Json)
+        ? JsonSerializer.Deserialize(
+            Utils.RijndaelManagedEncryption.DecryptRijndael(text, Platform.Current.Settings.SaveFile.Salt), GameJson.Save.GlobalData)
         : null;
 
     /// <summary>The game in a scene that holds nothing but a backdrop, for trying out a dialog or a service.</summary>

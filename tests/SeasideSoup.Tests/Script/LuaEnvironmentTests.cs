@@ -1,5 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
+using System.Text.Json.Nodes;
+using System.Xml.Linq;
 
 namespace SeasideSoup.Tests;
 
@@ -27,6 +29,28 @@ public class LuaEnvironmentTests
 
         LuaEnvironment.RegisterType("No.Such", extensionType: false);
         Assert.Equal("Type not found: No.Such", app.Logged[^1]);
+    }
+
+    [Fact]
+    public void The_published_game_keeps_whole_every_type_that_scripts_may_name()
+    {
+        // The game's own code and the Lua library are kept whole; other types must be named in the list of what else is kept.
+        string[] keptWhole = ["SeasideSoup", "SeasideSoup.Engine", "MoonSharp.Interpreter"];
+        var kept = XDocument.Load(Path.Combine(AppContext.BaseDirectory, "ScriptTypes.xml"))
+            .Descendants("type").Select(type => (string?)type.Attribute("fullname")).ToHashSet();
+        var named = Directory.EnumerateFiles(Path.Combine(Game.ContentFolder, "Lua/Types"), "*.json")
+            .Select(file => JsonNode.Parse(File.ReadAllText(file))!)
+            .SelectMany(list => new[] { list["registerTypes"], list["extensionTypes"] }.SelectMany(names => names!.AsArray()))
+            .Select(name => (string)name!)
+            .ToList();
+
+        Assert.NotEmpty(named);
+        Assert.All(named, name =>
+        {
+            var type = LuaEnvironment.FindType(name);
+            Assert.True(type is not null, $"{name} is no type");
+            Assert.True(keptWhole.Contains(type.Assembly.GetName().Name) || kept.Contains(name), $"{name} would lose its members");
+        });
     }
 
     [Theory]

@@ -27,7 +27,7 @@ public class SayDialogTests
         using var talk = new Conversation();
         talk.Say("");
 
-        foreach (var line in App.Assets.ReadJson<Dictionary<string, Dictionary<string, string>>>("Config/Lines").Values)
+        foreach (var line in App.Assets.ReadJson("Config/Lines", GameJson.Content.DictionaryStringDictionaryStringString).Values)
         {
             talk.Writer.Text = line["text"];
             talk.Game.AssertTextsFit();

@@ -2,7 +2,8 @@ using System.Text.Json.Serialization;
 
 namespace SeasideSoup;
 
-/// <summary>The host's answer to a question.</summary>
+/// <summary>The host's answer to a question, named in the story files.</summary>
+[JsonConverter(typeof(JsonStringEnumConverter<AnswerResult>))]
 public enum AnswerResult { Yes, No, Unrelated, Why }
 
 /// <summary>The table of every story's questions, put together by <see cref="StoryFile"/>.</summary>

@@ -10,8 +10,9 @@ public sealed class StoryFile : StorysConfigData
     /// <summary>Both tables, in order of id. A file that cannot be read is logged and left out.</summary>
     public static (StorysConfig Stories, KeywordsConfig Keywords) ReadTables()
     {
-        // Reading them one after another would keep the first scene change waiting.
-        var files = App.Assets.List(Folder, ".json").AsParallel().Select(TryRead).OfType<StoryFile>()
+        // Reading them one after another would keep the first scene change waiting. They are put in order afterwards, one by one:
+        // compiled ahead, a parallel sort's deeply nested generic types would be cut short.
+        var files = App.Assets.List(Folder, ".json").AsParallel().Select(TryRead).ToArray().OfType<StoryFile>()
             .OrderBy(file => file.ID.Length).ThenBy(file => file.ID).ToList();
         foreach (var file in files)
             file.Keywords.FirstOrDefault()?.ID = file.ID;
@@ -24,7 +25,7 @@ public sealed class StoryFile : StorysConfigData
     {
         try
         {
-            return App.Assets.ReadJson<StoryFile>(path);
+            return App.Assets.ReadJson(path, GameJson.Content.StoryFile);
         }
         catch (InvalidDataException exception)
         {

@@ -11,7 +11,7 @@ public static class TranslatorManager
     public static void Reset(LanguageSupported language)
     {
         targetDict.Clear();
-        foreach (var row in App.Assets.ReadJson<TranslationConfig>("Config/TranslationConfig").dataArray)
+        foreach (var row in App.Assets.ReadJson("Config/TranslationConfig", GameJson.Content.TranslationConfig).dataArray)
         {
             if (row.Key != "" && !row.Key.StartsWith("##", StringComparison.Ordinal))
                 targetDict.TryAdd(row.Key.Replace(@"\n", "\n"), row.ZHTW.Replace(@"\n", "\n"));

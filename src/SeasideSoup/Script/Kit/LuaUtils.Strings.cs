@@ -58,7 +58,7 @@ public partial class LuaUtils : ISubstitutionHandler
     {
         try
         {
-            var strings = JsonSerializer.Deserialize<Dictionary<string, Dictionary<string, string>>>(json);
+            var strings = JsonSerializer.Deserialize(json, GameJson.Default.DictionaryStringDictionaryStringString);
             return strings?.Values.Any(texts => texts is null) == false ? strings : null;
         }
         catch (JsonException)

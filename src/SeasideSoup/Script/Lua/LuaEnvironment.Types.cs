@@ -1,3 +1,4 @@
+using System.Diagnostics.CodeAnalysis;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using MoonSharp.Interpreter;
@@ -74,7 +75,9 @@ public partial class LuaEnvironment
         .Select(name => name!.GetValue<string>().Trim())
         .Where(name => FindType(name) is not null);
 
-    private static Type? FindType(string name)
+    [UnconditionalSuppressMessage("Trimming", "IL2026", Justification = "The published game keeps every type that scripts may name.")]
+    [UnconditionalSuppressMessage("Trimming", "IL2057", Justification = "The published game keeps every type that scripts may name.")]
+    internal static Type? FindType(string name)
     {
         try
         {
