@@ -13,8 +13,8 @@ public static class Game
     public static string ContentFolder { get; } = Path.Combine(AppContext.BaseDirectory, "content");
 
     /// <summary>
-    /// Gets the reader of content files ready on another thread. Its first use takes about 100 ms, which would otherwise come before
-    /// the first frame; started before the window opens, it is over by then.
+    /// Gets the reader of content files ready on another thread. Its first use builds the serializer's caches, and took about 100 ms
+    /// when the readers were found by reflection; started before the window opens, it is over before the first frame.
     /// </summary>
     public static void WarmUp() => Task.Run(static () => JsonSerializer.Deserialize(
         File.ReadAllText(Path.Combine(ContentFolder, NativeAudioManager.Mixer + ".json")), GameJson.Content.AudioBus));
