@@ -12,6 +12,7 @@ public sealed class Renderer : IDisposable
     private readonly ScreenTarget screen = new();
     private volatile bool isStale = true;
     private long nextSweep;
+    private bool hasFreed;
 
     /// <summary>The graphics device that render textures live on; without one they live in memory.</summary>
     public GRContext? Gpu { get; set; }
@@ -60,6 +61,13 @@ public sealed class Renderer : IDisposable
         Runtime.Current.Components.Run(static component => component.BeforeDrawing());
         isStale = false;
         FreeUnseen();
+        if (hasFreed)
+        {
+            // The device would otherwise keep the textures for reuse.
+            Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
+            hasFreed = false;
+        }
+
         var area = Letterbox.Area;
         (screen.Canvas, screen.Width, screen.Height) = (canvas, (int)area.Width, (int)area.Height);
 
@@ -110,11 +118,12 @@ public sealed class Renderer : IDisposable
     /// </summary>
     internal SKImage Upload(SKImage image, Raster owner)
     {
+        // What these pixels replace goes first, so that both are not on the device at once.
+        FreeOrphanedUploads();
         var kept = Gpu is null ? image : image.ToTextureImage(Gpu, mipmapped: false, budgeted: false) ?? image;
         if (kept != image)
             image.Dispose();
 
-        FreeOrphanedUploads();
         uploads.Add((new WeakReference(owner), kept));
         return kept;
     }
@@ -136,7 +145,6 @@ public sealed class Renderer : IDisposable
             return;
 
         nextSweep = Drawn + SweepFrames;
-        int count = uploads.Count;
         foreach (var (owner, _) in uploads)
         {
             if (owner.Target is Raster raster)
@@ -144,10 +152,6 @@ public sealed class Renderer : IDisposable
         }
 
         FreeOrphanedUploads();
-
-        // The device would otherwise keep the textures for reuse.
-        if (uploads.Count < count)
-            Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
     }
 
     /// <summary>The device belongs to this thread, so this cannot be left to finalisers.</summary>
@@ -157,6 +161,7 @@ public sealed class Renderer : IDisposable
         {
             uploads.Remove(orphan);
             orphan.Image.Dispose();
+            hasFreed = true;
         }
     }
 

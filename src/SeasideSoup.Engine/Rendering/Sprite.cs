@@ -26,7 +26,10 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     /// <summary>How much smaller than the pixels let go is the copy that stands in for them.</summary>
     private const float StandInShrink = 4;
 
-    /// <summary>How many pixels of sprites may go over to new rasters in one frame, when they have old ones to show meanwhile.</summary>
+    /// <summary>
+    /// How many pixels of sprites may be made anew, and how many go over to new rasters, in one frame, when they have old ones to
+    /// show meanwhile.
+    /// </summary>
     private const float PixelsSwappedPerFrame = 1 << 20;
 
     /// <summary>Pixels made ahead of need, by file and scale, for the first sprite that wants them.</summary>
@@ -126,7 +129,13 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     public override string ToString() => Path;
 
-    internal override SKImage? ImageAt(float scale) => Shown(RasterAt(scale))?.Image;
+    internal override SKImage? ImageAt(float scale)
+    {
+        var raster = Shown(RasterAt(scale));
+        if (raster is { IsUploaded: false })
+            ForgetSmallerThan(raster);
+        return raster?.Image;
+    }
 
     /// <summary>
     /// New pixels go to the graphics device when they are first drawn, which takes a frame's time for a large picture. When many sprites
@@ -134,32 +143,31 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     /// </summary>
     private Raster? Shown(Raster? wanted)
     {
-        if (wanted is null or { IsUploaded: true } || StandIn(wanted) is not { } standIn)
+        if (wanted is null or { IsUploaded: true } || StandIn(wanted.Window, besides: wanted) is null)
             return wanted;
 
-        var swaps = App.Shared<Swaps>();
-        long frame = App.Time.Frame;
-        float pixels = Size.X * Size.Y * MathF.Pow(wanted.Window * wanted.Zoom, 2);
-        if (swaps.Frame == frame && swaps.Pixels + pixels > PixelsSwappedPerFrame)
+        if (!App.Shared<Turns>().Showing.Take(PixelsAt(wanted.Window * wanted.Zoom)))
         {
             App.Renderer.Invalidate();
-            return standIn;
+            return StandIn(wanted.Window, besides: wanted);
         }
 
-        (swaps.Pixels, swaps.Frame) = (swaps.Frame == frame ? swaps.Pixels + pixels : pixels, frame);
         return wanted;
     }
 
-    private Raster? StandIn(Raster wanted)
+    /// <summary>Pixels on screen for the window's present size that could be shown in place of others.</summary>
+    private Raster? StandIn(float window, Raster? besides = null)
     {
         foreach (var raster in rasters)
         {
-            if (raster != wanted && raster.Window == wanted.Window && raster.IsUploaded && !raster.IsReplaced)
+            if (raster != besides && raster.Window == window && raster.IsUploaded && !raster.IsReplaced)
                 return raster;
         }
 
         return null;
     }
+
+    private float PixelsAt(float scale) => Size.X * Size.Y * scale * scale;
 
     private Raster? RasterAt(float scale)
     {
@@ -172,8 +180,16 @@ public sealed class Sprite : Texture, IAsset<Sprite>
                 return raster;
         }
 
-        if (!isBusy && !isBroken)
-            AddRaster(window, MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / MostStretch)) / 2));
+        if (isBusy || isBroken)
+            return rasters.LastOrDefault();
+
+        // Pixels that will take the place of others on screen, as when the camera walks into the room, are made a share at a time,
+        // and the others let go as they are shown: made all at once, the room would be in memory at both sizes.
+        float step = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / MostStretch)) / 2);
+        if (StandIn(window) is { IsStandIn: false } && !App.Shared<Turns>().Making.Take(PixelsAt(window * step)))
+            App.Renderer.Invalidate();
+        else
+            AddRaster(window, step);
         return rasters.LastOrDefault();
     }
 
@@ -200,6 +216,26 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         rasters = [.. rasters.Where(other => other != raster)];
         if (raster.Window == App.Renderer.Letterbox.Scale && !rasters.Any(other => other.Window == raster.Window))
             AddRaster(raster.Window, raster.Zoom / StandInShrink, isStandIn: true);
+    }
+
+    /// <summary>
+    /// Lets go of the smaller pixels that larger ones about to be shown can serve for, squeezed, as when the camera walks into the
+    /// room. Kept until they went unseen, the whole room would be in memory at both sizes by the end of the walk.
+    /// </summary>
+    private void ForgetSmallerThan(Raster shown)
+    {
+        // Pixels being made would go into a list made from the present one.
+        if (isBusy)
+            return;
+
+        var smaller = Array.FindAll(rasters, other => other.Window == shown.Window && other.IsUploaded && !other.IsStandIn
+            && other.Zoom < shown.Zoom && other.Zoom > shown.Zoom / MostSqueeze);
+        if (smaller.Length == 0)
+            return;
+
+        foreach (var raster in smaller)
+            raster.IsReplaced = true;
+        rasters = [.. rasters.Except(smaller)];
     }
 
     private void AddRaster(float window, float zoom, bool isStandIn = false)
@@ -258,10 +294,29 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         }
     }
 
-    private sealed class Swaps
+    /// <summary>How many pixels of new rasters may be made, and how many shown, in the present frame.</summary>
+    private sealed class Turns
     {
-        public long Frame = -1;
-        public float Pixels;
+        public Share Making { get; } = new();
+
+        public Share Showing { get; } = new();
+
+        public sealed class Share
+        {
+            private long frame = -1;
+            private float pixels;
+
+            /// <summary>Whether so many more pixels fit in this frame's share. The first of a frame always does.</summary>
+            public bool Take(float more)
+            {
+                long now = App.Time.Frame;
+                if (frame == now && pixels + more > PixelsSwappedPerFrame)
+                    return false;
+
+                (pixels, frame) = (frame == now ? pixels + more : more, now);
+                return true;
+            }
+        }
     }
 
     private sealed class EarlyPictures

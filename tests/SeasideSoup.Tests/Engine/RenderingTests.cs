@@ -323,11 +323,9 @@ public class RenderingTests
         Assert.Equal((150, 600), (big.ImageAt(scale)!.Width, Shown(big, 1).Width));
         AssertKept(smallPixels, small.ImageAt(scale));
 
-        // Once drawn larger instead, they go sooner, and the larger pixels serve; but smaller ones don't make larger ones go sooner.
+        // Once drawn larger instead, they go at once, and the larger pixels serve; but smaller ones don't make larger ones go.
         var larger = Shown(big, 2);
-        int before = big.ImageAt(scale)!.Width;
-        Unseen(frames: 200, drawing: () => big.ImageAt(2 * scale));
-        Assert.Equal((600, 1200), (before, big.ImageAt(scale)!.Width));
+        Assert.Equal(1200, big.ImageAt(scale)!.Width);
         app.Until(() => big.ImageAt(0.9f * scale) is { Width: 600 } && !App.Assets.IsBusy);
         Unseen(frames: 200, drawing: () => big.ImageAt(0.9f * scale));
         AssertKept(larger, big.ImageAt(2 * scale));
