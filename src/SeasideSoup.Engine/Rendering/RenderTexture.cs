@@ -19,6 +19,9 @@ public sealed class RenderTexture(int width, int height) : Texture, IRenderTarge
 
     internal List<RenderTexture>? Pool { get; init; }
 
+    /// <summary>The picture, as the renderer counts them, in which it was last taken from its pool.</summary>
+    internal long LastBorrowed { get; set; }
+
     /// <summary>The picture in a file's bytes. Its size is checked before any pixels are made.</summary>
     /// <exception cref="InvalidDataException">It is no picture, or too large.</exception>
     public static RenderTexture Decode(byte[] file, int longestSide)

@@ -63,6 +63,14 @@ public sealed class Renderer : IDisposable
         FreeUnseen();
         if (hasFreed)
         {
+            // A scratch texture keeps its last drawing, and with it the pictures drawn, until it is drawn into again; one that the
+            // last picture didn't use, such as the title's blur once the camera has left it, goes.
+            foreach (var stale in spareTextures.FindAll(spare => spare.LastBorrowed < Drawn - 1))
+            {
+                spareTextures.Remove(stale);
+                stale.Release();
+            }
+
             // The device would otherwise keep the textures for reuse.
             Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
             hasFreed = false;
@@ -99,11 +107,12 @@ public sealed class Renderer : IDisposable
             if (spare.Width == width && spare.Height == height)
             {
                 spareTextures.Remove(spare);
+                spare.LastBorrowed = Drawn;
                 return spare;
             }
         }
 
-        return new RenderTexture(width, height) { Pool = spareTextures };
+        return new RenderTexture(width, height) { Pool = spareTextures, LastBorrowed = Drawn };
     }
 
     public void Dispose()

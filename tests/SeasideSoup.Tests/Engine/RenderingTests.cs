@@ -350,6 +350,35 @@ public class RenderingTests
         }
     }
 
+    [Fact]
+    public void Once_pixels_are_let_go_a_scratch_texture_that_the_last_picture_did_not_use_goes_and_one_that_it_used_stays()
+    {
+        using var app = new TestApp(files: new Dictionary<string, string> { ["Big.svg"] = Red(600) });
+        var renderer = app.Runtime.Renderer;
+        var big = Sprite.Read("Big", App.Assets.Locate("Big.svg")!);
+        float scale = renderer.Letterbox.Scale;
+        big.ImageAt(scale);
+        var stale = Scratch(64);
+        app.Draw().Dispose();
+        app.Draw().Dispose();
+
+        // The larger pixels take the place of the smaller, which are let go.
+        Assert.Equal(1200, big.ImageAt(2 * scale)!.Width);
+        var used = Scratch(32);
+        app.Draw().Dispose();
+
+        Assert.Same(used, renderer.Borrow(32, 32));
+        Assert.NotSame(stale, renderer.Borrow(64, 64));
+
+        RenderTexture Scratch(int side)
+        {
+            var texture = renderer.Borrow(side, side);
+            texture.BeginDrawing().Clear(SKColors.Red);
+            texture.Dispose();
+            return texture;
+        }
+    }
+
     private static string Svg(string attributes, string body) =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='40' height='40' {attributes}>{body}</svg>";
 
