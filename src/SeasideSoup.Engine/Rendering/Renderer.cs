@@ -65,11 +65,7 @@ public sealed class Renderer : IDisposable
         {
             // A scratch texture keeps its last drawing, and with it the pictures drawn, until it is drawn into again; one that the
             // last picture didn't use, such as the title's blur once the camera has left it, goes.
-            foreach (var stale in spareTextures.FindAll(spare => spare.LastBorrowed < Drawn - 1))
-            {
-                spareTextures.Remove(stale);
-                stale.Release();
-            }
+            DropSpareTextures(spare => spare.LastBorrowed < Drawn - 1);
 
             // The device would otherwise keep the textures for reuse.
             Gpu?.PurgeUnlockedResources(scratchResourcesOnly: true);
@@ -201,10 +197,13 @@ public sealed class Renderer : IDisposable
         canvas.RestoreToCount(depth);
     }
 
-    private void DropSpareTextures()
+    private void DropSpareTextures(Predicate<RenderTexture>? which = null)
     {
-        spareTextures.ForEach(texture => texture.Release());
-        spareTextures.Clear();
+        foreach (var spare in which is null ? [.. spareTextures] : spareTextures.FindAll(which))
+        {
+            spareTextures.Remove(spare);
+            spare.Release();
+        }
     }
 
     private sealed class ScreenTarget : IRenderTarget

@@ -143,13 +143,13 @@ public sealed class Sprite : Texture, IAsset<Sprite>
     /// </summary>
     private Raster? Shown(Raster? wanted)
     {
-        if (wanted is null or { IsUploaded: true } || StandIn(wanted.Window, besides: wanted) is null)
+        if (wanted is null or { IsUploaded: true } || StandIn(wanted.Window, besides: wanted) is not { } standIn)
             return wanted;
 
         if (!App.Shared<Turns>().Showing.Take(PixelsAt(wanted.Window * wanted.Zoom)))
         {
             App.Renderer.Invalidate();
-            return StandIn(wanted.Window, besides: wanted);
+            return standIn;
         }
 
         return wanted;
@@ -207,8 +207,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
         // Only larger pixels can take their place at once, squeezed. Were smaller ones enough, a zoom that swings to and fro across
         // a step would make the larger ones again on every swing.
-        bool isLeftBehind = rasters.Any(other => other.Window == raster.Window && other.LastShown > raster.LastShown
-            && other.Zoom > raster.Zoom && raster.Zoom > other.Zoom / MostSqueeze);
+        bool isLeftBehind = rasters.Any(other => other.LastShown > raster.LastShown && CanServeFor(other, raster));
         if (!raster.IsUnseenFor(isLeftBehind ? LeftBehindFrames : UnseenFrames))
             return;
 
@@ -228,8 +227,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         if (isBusy)
             return;
 
-        var smaller = Array.FindAll(rasters, other => other.Window == shown.Window && other.IsUploaded && !other.IsStandIn
-            && other.Zoom < shown.Zoom && other.Zoom > shown.Zoom / MostSqueeze);
+        var smaller = Array.FindAll(rasters, other => other.IsUploaded && !other.IsStandIn && CanServeFor(shown, other));
         if (smaller.Length == 0)
             return;
 
@@ -237,6 +235,10 @@ public sealed class Sprite : Texture, IAsset<Sprite>
             raster.IsReplaced = true;
         rasters = [.. rasters.Except(smaller)];
     }
+
+    /// <summary>Whether larger pixels can be squeezed to take the place of smaller ones.</summary>
+    private static bool CanServeFor(Raster larger, Raster smaller) =>
+        larger.Window == smaller.Window && larger.Zoom > smaller.Zoom && smaller.Zoom > larger.Zoom / MostSqueeze;
 
     private void AddRaster(float window, float zoom, bool isStandIn = false)
     {
