@@ -18,8 +18,12 @@ public sealed class Font : IAsset<Font>
 
     public static string Suffix => ".ttf";
 
+    /// <remarks>
+    /// The file is read as glyphs are wanted, not mapped into memory whole: each glyph read from a mapped file brought the pages
+    /// around it into the game's memory, and the characters of the first few screens brought in 8 MiB of the 15 MiB font.
+    /// </remarks>
     public static Font Read(string path, string file) =>
-        new(SKTypeface.FromFile(file) ?? throw new InvalidDataException("It is not a font."));
+        new(SKTypeface.FromStream(new SKFileStream(file)) ?? throw new InvalidDataException("It is not a font."));
 
     /// <summary>Whether the font can draw the character. Only the content checks ask.</summary>
     internal bool Has(Rune character) => font.ContainsGlyph(character.Value);
