@@ -140,6 +140,13 @@ public sealed class SaveFile(string path)
 
     private void KeepCopy()
     {
+        // A save that went away after it could not be read leaves nothing to keep, and must not stop every save that follows.
+        if (!File.Exists(path))
+        {
+            needsCopy = false;
+            return;
+        }
+
         string copy = Enumerable.InfiniteSequence(1, 1).Select(number => $"{path}.unreadable-{number}").First(name => !Path.Exists(name));
         File.Copy(path, copy);
         needsCopy = false;

@@ -89,6 +89,7 @@ public sealed class HintDialogBehavior(KWToggleSwitch[] qBtns, Button unlockBtn,
         bool buy;
         if (Data.Piece < price)
         {
+            // The count shown is the player's own; a fixed 0 would be wrong whenever they have a piece or more but too few.
             string offer =
                 "<sprite=1>不足（当前<color=#66E1F3>{2}</color>枚）\n查看答案需要消费<color=#66E1F3>{1}</color>枚<sprite=1>\n看一条广告可以获得<color=#66E1F3>{0}</color>枚<sprite=1>";
             yield return AdOffer.ForPieces(string.Format(offer.Translate(), GlobalDB.PieceBonus, price, Data.Piece.Value));

@@ -65,6 +65,7 @@ public class BranchMenuDialog(SceneObject menuRoot, Slider? cachedSlider) : Base
         selection = NoChoice;
         yield return Wait.Until(() => selection != NoChoice);
 
+        // While the choice lingers, another click would mark a second row as read though only one is taken.
         foreach (var (index, row) in cachedButtons.Index())
             row.GetButton().Interactable = index == selection;
         yield return Wait.Seconds(LingerSeconds);
@@ -90,6 +91,7 @@ public class BranchMenuDialog(SceneObject menuRoot, Slider? cachedSlider) : Base
         if (CachedSlider is null || duration <= 0)
             yield break;
 
+        // It runs on the menu itself, so stopping the menu's routines here would stop the bar before it had moved.
         CachedSlider.Owner.Active = true;
         yield return RunDown(duration);
     }

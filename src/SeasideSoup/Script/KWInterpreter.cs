@@ -88,7 +88,8 @@ public sealed partial class KWInterpreter : Component
 
     private void MoveTo(ScriptCache script, string lable)
     {
-        int? line = script.LineOf(lable);
+        // No label means the top, even in a script that has a label without a name.
+        int? line = lable == "" ? null : script.LineOf(lable);
         if (line is null && lable != "")
             Trace.WriteLine($"文件<{script.scriptName}>里找不到标签<{lable}>");
 

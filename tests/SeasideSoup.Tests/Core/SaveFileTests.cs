@@ -133,6 +133,30 @@ public class SaveFileTests
     }
 
     [Fact]
+    public void An_unreadable_save_that_cannot_be_copied_is_kept_until_it_is_gone_and_then_saving_goes_on()
+    {
+        using var game = TestGame.InEmptyScene();
+
+        // Its copy's name would be too long for the file system.
+        string path = Path.Combine(game.Controller.SaveDirPath, new string('s', 250));
+        File.WriteAllText(path, "garbled");
+        var file = new SaveFile(path);
+        Assert.Null(file.Read());
+        game.ExpectError("The unreadable save could not be copied");
+
+        file.Write(game.Data);
+        file.Flush();
+        Assert.Equal("garbled", File.ReadAllText(path));
+        game.ExpectError("The game could not be saved");
+
+        File.Delete(path);
+        file.Write(game.Data);
+        file.Flush();
+        using var written = JsonDocument.Parse(Cipher.DecryptRijndael(File.ReadAllText(path), Salt));
+        Assert.Equal(game.Data.UID, written.RootElement.GetProperty("UID").GetString());
+    }
+
+    [Fact]
     public void Of_saves_in_quick_succession_the_newest_is_on_disk()
     {
         using var game = TestGame.InEmptyScene();

@@ -23,6 +23,7 @@ public class InterpreterTests
     [InlineData("@return|note(1)|@return 0|note(2)", "1 2", "已经是最顶层Call栈，无法Return")]
     [InlineData("@call nowhere,other|note(1)", "top far 1", "文件<other>里找不到标签<nowhere>")]
     [InlineData("note(1)|@call a,missing|note(2)", "1")]
+    [InlineData("note(1)|@label // nameless|note(2)", "1 2")]
     public void Commands_steer_the_run(string script, string notes, string remark = "")
     {
         using var game = TestGame.InScriptScene();
