@@ -211,8 +211,7 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         if (!raster.IsUnseenFor(isLeftBehind ? LeftBehindFrames : UnseenFrames))
             return;
 
-        raster.IsReplaced = true;
-        rasters = [.. rasters.Where(other => other != raster)];
+        LetGo(raster);
         if (raster.Window == App.Renderer.Letterbox.Scale && !rasters.Any(other => other.Window == raster.Window))
             AddRaster(raster.Window, raster.Zoom / StandInShrink, isStandIn: true);
     }
@@ -228,12 +227,16 @@ public sealed class Sprite : Texture, IAsset<Sprite>
             return;
 
         var smaller = Array.FindAll(rasters, other => other.IsUploaded && !other.IsStandIn && CanServeFor(shown, other));
-        if (smaller.Length == 0)
-            return;
+        if (smaller.Length > 0)
+            LetGo(smaller);
+    }
 
-        foreach (var raster in smaller)
+    /// <summary>Takes pixels out of the list; the renderer frees them from the device in its next picture.</summary>
+    private void LetGo(params Raster[] gone)
+    {
+        foreach (var raster in gone)
             raster.IsReplaced = true;
-        rasters = [.. rasters.Except(smaller)];
+        rasters = [.. rasters.Except(gone)];
     }
 
     /// <summary>Whether larger pixels can be squeezed to take the place of smaller ones.</summary>

@@ -89,8 +89,8 @@ public sealed partial class KWInterpreter : Component
     private void MoveTo(ScriptCache script, string lable)
     {
         // No label means the top, even in a script that has a label without a name.
-        int? line = lable == "" ? null : script.LineOf(lable);
-        if (line is null && lable != "")
+        int? line = lable == "" ? 0 : script.LineOf(lable);
+        if (line is null)
             Trace.WriteLine($"文件<{script.scriptName}>里找不到标签<{lable}>");
 
         currentSave.CallStack[^1] = new CallStackInfo { scriptName = script.scriptName, labelName = lable, lineNo = line ?? 0 };
