@@ -66,6 +66,7 @@ public sealed partial class AdNetworkProvider : IAdProvider
         if (type == AdType.Reward)
         {
             (adRewardGot, adRewardState) = (false, AdStateType.NotLoaded);
+            // A video closed before it played earns nothing, even one that closes long after an earlier one began.
             rewardListener?.startTime = 0;
         }
         else if (type == AdType.Cutin)

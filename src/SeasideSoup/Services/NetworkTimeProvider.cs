@@ -12,6 +12,8 @@ public interface INetworkTimeProvider
 /// <summary>What the sources share: one request with a time limit, and a reply that may make no sense.</summary>
 public abstract class NetworkTimeProvider : INetworkTimeProvider
 {
+    /// <summary>Seconds for one request. The wait after press start cannot be cancelled, so a source that never answers must
+    /// not keep the player there.</summary>
     protected const float TimeLimit = 5;
 
     private static readonly DateTime BeijingEpoch = new(1970, 1, 1, 8, 0, 0);

@@ -17,6 +17,7 @@ public class KWToggleBase : Selectable, IClickHandler
     public KWToggleGroup? group
     {
         get => m_Group;
+        // Not stored first: the old group must be the one that is left, or it would keep a member that has gone.
         set => SetToggleGroup(value, setMemberValue: true);
     }
 

@@ -32,7 +32,9 @@ public sealed class ShortCutManager : Component
 
     protected override void OnUpdate()
     {
-        if (TmpData.Instance.InputState && App.Input.AnyWentDown && handlers.TryPeek(out var top) && top.OnShortCutClicked())
+        // A handler that took itself off while closing is not popped again: that would take the one beneath it.
+        if (TmpData.Instance.InputState && App.Input.AnyWentDown && handlers.TryPeek(out var top) && top.OnShortCutClicked()
+            && handlers.TryPeek(out var still) && still == top)
             UnregistEscapableDialog();
     }
 

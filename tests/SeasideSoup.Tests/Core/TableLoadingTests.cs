@@ -31,6 +31,16 @@ public class TableLoadingTests
         app.ExpectError(nameof(ArgumentException));
     }
 
+    [Fact]
+    public void A_story_without_an_id_stops_the_table_only_after_the_stories_with_one()
+    {
+        using var app = Loaded(("000", """{ "q1": "no id" }"""), ("900", """{ "id": "900" }"""), ("901", """{ "id": "901" }"""));
+
+        app.ExpectError("附近有误");
+        app.ExpectError(nameof(ArgumentException));
+        Assert.Equal(["900", "901"], GlobalDB.StorysFlowData.Keys.TakeLast(2));
+    }
+
     [Theory]
     [InlineData("""{ "id": "900", """)]
     [InlineData("""{ "id": "900", "titel": "misspelt" }""")]

@@ -36,6 +36,21 @@ public class ShortCutTests
         Assert.Equal((1, 0, 0), (bottom.Closings, middle.Closings, top.Closings));
     }
 
+    [Fact]
+    public void A_dialog_that_unregisters_itself_as_it_closes_leaves_the_one_beneath()
+    {
+        using var game = TestGame.InEmptyScene();
+        var manager = game.Place<ShortCutManager>("ShortCutManager");
+        var under = Register();
+        var over = new Dialog { OnClosing = dialog => manager.UnregistEscapableDialog(dialog) };
+        ShortCutManager.RegistEscapableDialog(over);
+
+        game.Press(Key.Escape);
+        game.Press(Key.Escape);
+
+        Assert.Equal((1, 1), (under.Closings, over.Closings));
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
@@ -66,7 +81,13 @@ public class ShortCutTests
     {
         public int Closings { get; private set; }
 
-        public override void OnClose() => Closings++;
+        public Action<Dialog>? OnClosing { get; init; }
+
+        public override void OnClose()
+        {
+            Closings++;
+            OnClosing?.Invoke(this);
+        }
 
         public override void OnShow() { }
     }
