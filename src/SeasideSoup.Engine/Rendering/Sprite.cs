@@ -129,12 +129,37 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     public override string ToString() => Path;
 
-    internal override SKImage? ImageAt(float scale)
+    internal override SKImage? ImageAt(float scale) => RasterToDraw(scale)?.Image;
+
+    /// <summary>Draws only the filled parts of pixels that have them, which is the same picture.</summary>
+    internal override void Draw(SKCanvas canvas, SKRect area, float pixelScale, SKPaint paint)
+    {
+        if (RasterToDraw(ScaleFor(area.Size, pixelScale)) is not { } raster)
+            return;
+
+        var image = raster.Image;
+        if (raster.FilledParts is not { } parts)
+        {
+            canvas.DrawImage(image, area, SkiaConversions.Smooth, paint);
+            return;
+        }
+
+        // Each part is drawn from the pixels around it too, so that the smoothing across the parts' edges leaves no seam.
+        var (across, down) = (area.Width / image.Width, area.Height / image.Height);
+        foreach (var part in parts)
+        {
+            var onto = new SKRect(
+                area.Left + part.Left * across, area.Top + part.Top * down, area.Left + part.Right * across, area.Top + part.Bottom * down);
+            canvas.DrawImage(image, part, onto, SkiaConversions.Smooth, paint);
+        }
+    }
+
+    private Raster? RasterToDraw(float scale)
     {
         var raster = Shown(RasterAt(scale));
         if (raster is { IsUploaded: false })
             ForgetSmallerThan(raster);
-        return raster?.Image;
+        return raster;
     }
 
     /// <summary>

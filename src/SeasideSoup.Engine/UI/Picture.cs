@@ -86,8 +86,8 @@ public class Picture : Graphic
             canvas.DrawRect(area, App.Renderer.Brushes.Filling(state.Shade(Color)));
         else if (Texture is Sprite { Border: { } border })
             DrawSliced(state, Texture, border);
-        else if (Texture.ImageFor(area.Size, state.PixelScale) is { } image)
-            canvas.DrawImage(image, area, SkiaConversions.Smooth, state.PaintFor(Color));
+        else
+            Texture.Draw(canvas, area, state.PixelScale, state.PaintFor(Color));
     }
 
     private SKRect FilledPart(SKRect area)

@@ -379,6 +379,66 @@ public class RenderingTests
         }
     }
 
+    [Fact]
+    public void A_picture_with_wide_empty_spaces_is_drawn_in_its_filled_parts_alone_and_looks_the_same()
+    {
+        const string sparse = "<svg xmlns='http://www.w3.org/2000/svg' width='600' height='300'>" +
+            "<circle cx='97.3' cy='61.7' r='30' fill='#f80'/><path d='M300 20L590 290' stroke='#08f' stroke-width='1.5'/>" +
+            "<rect x='3.5' y='250.5' width='40' height='1' fill='white' opacity='0.3'/></svg>";
+        using var app = new TestApp(files: new Dictionary<string, string> { ["Sparse.svg"] = sparse, ["Full.svg"] = Red(400) });
+        var picture = Sprite.Read("Sparse", App.Assets.Locate("Sparse.svg")!);
+        var full = Sprite.Read("Full", App.Assets.Locate("Full.svg")!);
+
+        using var pixels = picture.Rasterise(1);
+        var parts = Raster.FindFilledParts(pixels)!;
+        var inParts = new bool[600, 300];
+        foreach (var part in parts)
+        {
+            for (int x = part.Left; x < part.Right; x++)
+                for (int y = part.Top; y < part.Bottom; y++)
+                    inParts[x, y] = true;
+        }
+
+        // Smoothing reaches a pixel away; the parts go at least two beyond anything drawn.
+        using var shown = pixels.PeekPixels();
+        var missed =
+            from x in Enumerable.Range(0, 600)
+            from y in Enumerable.Range(0, 300)
+            where shown.GetPixelColor(x, y).Alpha > 0
+            from dx in Enumerable.Range(-2, 5)
+            from dy in Enumerable.Range(-2, 5)
+            let near = (X: Math.Clamp(x + dx, 0, 599), Y: Math.Clamp(y + dy, 0, 299))
+            where !inParts[near.X, near.Y]
+            select near;
+        Assert.Empty(missed);
+        Assert.InRange(parts.Sum(part => (long)part.Width * part.Height), 1, 600 * 300 / 4);
+        using var filled = full.Rasterise(1);
+        Assert.Null(Raster.FindFilledParts(filled));
+
+        // Stretched and squeezed, at fractions of a pixel, the parts give every pixel that the whole gives, but for the rounding of
+        // their own mapping; a seam where two parts meet would be far off.
+        foreach (var (area, scale) in new[] { (SKRect.Create(3.3f, 7.7f, 438, 219), 1f), (SKRect.Create(-5.5f, 2.25f, 600, 300), 1.31f) })
+        {
+            Assert.NotNull(Raster.FindFilledParts(picture.ImageFor(area.Size, scale)!));
+            var smooth = new SKSamplingOptions(SKFilterMode.Linear);
+            using var byParts = Drawn(canvas => picture.Draw(canvas, area, scale, App.Renderer.Brushes.Tinting(Color.White)));
+            using var whole = Drawn(canvas =>
+                canvas.DrawImage(picture.ImageFor(area.Size, scale)!, area, smooth, App.Renderer.Brushes.Tinting(Color.White)));
+            var differences = whole.Pixels.Zip(byParts.Pixels, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue });
+            Assert.InRange(differences.SelectMany(channels => channels).Max(Math.Abs), 0, 1);
+        }
+
+        static SKBitmap Drawn(Action<SKCanvas> draw)
+        {
+            var bitmap = new SKBitmap(900, 450);
+            using var canvas = new SKCanvas(bitmap);
+            canvas.Clear(SKColors.Black);
+            canvas.Scale(1.31f);
+            draw(canvas);
+            return bitmap;
+        }
+    }
+
     private static string Svg(string attributes, string body) =>
         $"<svg xmlns='http://www.w3.org/2000/svg' width='40' height='40' {attributes}>{body}</svg>";
 
