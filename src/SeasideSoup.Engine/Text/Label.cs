@@ -181,8 +181,7 @@ public sealed class Label : Graphic
         {
             float side = size * SpriteSize;
             var area = SKRect.Create(center.X - side / 2, center.Y - side / 2, side, side);
-            if (glyph.Sprite?.ImageFor(area.Size, state.PixelScale) is { } image)
-                canvas.DrawImage(image, area, SkiaConversions.Smooth, state.PaintFor(opacity));
+            glyph.Sprite?.Draw(canvas, area, state.PixelScale, state.PaintFor(opacity));
         }
 
         if (glyph.Rotation != 0)
