@@ -137,8 +137,9 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         if (RasterToDraw(ScaleFor(area.Size, pixelScale)) is not { } raster)
             return;
 
+        // Turned, the parts are filled as shapes that do not share their edges exactly: pixels there would be drawn twice or never.
         var image = raster.Image;
-        if (raster.FilledParts is not { } parts)
+        if (raster.FilledParts is not { } parts || canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 })
         {
             canvas.DrawImage(image, area, SkiaConversions.Smooth, paint);
             return;

@@ -415,25 +415,30 @@ public class RenderingTests
         using var filled = full.Rasterise(1);
         Assert.Null(Raster.FindFilledParts(filled));
 
-        // Stretched and squeezed, at fractions of a pixel, the parts give every pixel that the whole gives, but for the rounding of
-        // their own mapping; a seam where two parts meet would be far off.
-        foreach (var (area, scale) in new[] { (SKRect.Create(3.3f, 7.7f, 438, 219), 1f), (SKRect.Create(-5.5f, 2.25f, 600, 300), 1.31f) })
+        // Stretched and squeezed, at fractions of a pixel, and turned, as a bone turns it, the parts give every pixel that the whole
+        // gives, but for the rounding of their own mapping; a seam where two parts meet would be far off.
+        foreach (var (area, scale, turn) in new[]
+        {
+            (SKRect.Create(3.3f, 7.7f, 438, 219), 1f, 0f), (SKRect.Create(-5.5f, 2.25f, 600, 300), 1.31f, 0f),
+            (SKRect.Create(40.5f, 20.25f, 500, 250), 1.31f, 17f),
+        })
         {
             Assert.NotNull(Raster.FindFilledParts(picture.ImageFor(area.Size, scale)!));
             var smooth = new SKSamplingOptions(SKFilterMode.Linear);
-            using var byParts = Drawn(canvas => picture.Draw(canvas, area, scale, App.Renderer.Brushes.Tinting(Color.White)));
-            using var whole = Drawn(canvas =>
+            using var byParts = Drawn(turn, canvas => picture.Draw(canvas, area, scale, App.Renderer.Brushes.Tinting(Color.White)));
+            using var whole = Drawn(turn, canvas =>
                 canvas.DrawImage(picture.ImageFor(area.Size, scale)!, area, smooth, App.Renderer.Brushes.Tinting(Color.White)));
             var differences = whole.Pixels.Zip(byParts.Pixels, (a, b) => new[] { a.Red - b.Red, a.Green - b.Green, a.Blue - b.Blue });
             Assert.InRange(differences.SelectMany(channels => channels).Max(Math.Abs), 0, 1);
         }
 
-        static SKBitmap Drawn(Action<SKCanvas> draw)
+        static SKBitmap Drawn(float turn, Action<SKCanvas> draw)
         {
             var bitmap = new SKBitmap(900, 450);
             using var canvas = new SKCanvas(bitmap);
             canvas.Clear(SKColors.Black);
             canvas.Scale(1.31f);
+            canvas.RotateDegrees(turn, 300, 150);
             draw(canvas);
             return bitmap;
         }
