@@ -90,13 +90,11 @@ public sealed class SkeletonView : Graphic
         pose.Solve();
         for (int slot = 0; slot < pose.SlotCount; slot++)
         {
-            if (pose.PartIn(slot, Skin) is not (var sprite, var matrix, > 0 and var alpha)
-                || sprite.ImageAt(state.PixelScale) is not { } image)
+            if (pose.PartIn(slot, Skin) is not (var sprite, var matrix, > 0 and var alpha))
                 continue;
 
             canvas.Push(matrix);
-            var area = new Rect(sprite.Origin, sprite.Size).ToSkia();
-            canvas.DrawImage(image, area, SkiaConversions.Smooth, solid.PaintFor(Color.WithAlpha(alpha)));
+            sprite.Draw(canvas, new Rect(sprite.Origin, sprite.Size).ToSkia(), state.PixelScale, solid.PaintFor(Color.WithAlpha(alpha)));
             canvas.Restore();
         }
     }
