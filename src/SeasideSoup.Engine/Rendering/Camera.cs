@@ -8,8 +8,14 @@ public sealed class Camera : Component
     private readonly List<CameraEffect> effects = [];
     private readonly MappedTarget mapped = new();
 
+    /// <summary>The size at which a design pixel covers as many pixels as the window's scale says.</summary>
+    private static float Unzoomed => Display.DesignSize.Y / 2 / Layers.PixelsPerUnit;
+
     /// <summary>Half the height of the view, in world units.</summary>
-    public float Size { get; set => Change(ref field, value); } = Display.DesignSize.Y / 2 / Layers.PixelsPerUnit;
+    public float Size { get; set => Change(ref field, value); } = Unzoomed;
+
+    /// <summary>How much closer than unzoomed it will be once its last <see cref="ZoomTo"/> ends.</summary>
+    internal float SettledZoom { get; private set; } = 1;
 
     public Color Background { get; set => Change(ref field, value); } = Color.Black;
 
@@ -27,6 +33,16 @@ public sealed class Camera : Component
 
     /// <summary>The canvas point at which it shows a world point.</summary>
     public Vector2 ToCanvas(Vector2 worldPoint) => (worldPoint - Owner.WorldPosition) / (2 * Size / Display.DesignSize.Y);
+
+    /// <summary>
+    /// Zooms to a size. The pictures it shows are made for that size from the start, so that once it gets there they are drawn one to
+    /// one.
+    /// </summary>
+    public Tween ZoomTo(float size, float seconds, Ease ease = default)
+    {
+        SettledZoom = Unzoomed / size;
+        return Tween.To(this, () => Size, value => Size = value, size, seconds, ease);
+    }
 
     public void Render(IRenderTarget target)
     {
@@ -59,8 +75,11 @@ public sealed class Camera : Component
             var canvas = target.BeginDrawing();
             if (Clears)
                 canvas.Clear(Background.ToSkia());
+            float outer = App.Renderer.SettledZoom;
+            App.Renderer.SettledZoom = SettledZoom;
             target.DrawVisibleParts(canvas, (Projection: target.Projection(Owner.WorldPosition, Size), Sees), static (canvas, view) =>
                 SceneDrawing.DrawLayers(canvas, view.Projection, view.Sees));
+            App.Renderer.SettledZoom = outer;
             return;
         }
 

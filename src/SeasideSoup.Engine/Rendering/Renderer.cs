@@ -39,6 +39,9 @@ public sealed class Renderer : IDisposable
 
     internal Brushes Brushes { get; } = new();
 
+    /// <summary>The zoom at which the camera now drawing will settle; 1 for the interface.</summary>
+    internal float SettledZoom { get; set; } = 1;
+
     /// <summary>Asks for a new picture. Any thread may.</summary>
     public void Invalidate() => isStale = true;
 

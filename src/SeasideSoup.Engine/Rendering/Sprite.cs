@@ -137,9 +137,16 @@ public sealed class Sprite : Texture, IAsset<Sprite>
         if (RasterToDraw(ScaleFor(area.Size, pixelScale)) is not { } raster)
             return;
 
-        // Turned, the parts are filled as shapes that do not share their edges exactly: pixels there would be drawn twice or never.
         var image = raster.Image;
-        if (raster.FilledParts is not { } parts || canvas.TotalMatrix is not { SkewX: 0, SkewY: 0 })
+        var matrix = canvas.TotalMatrix;
+        if (raster.Pixels >= LargePicture && OneToOne(matrix, area, image) is { } corner)
+        {
+            DrawOneToOne(canvas, raster, corner, paint);
+            return;
+        }
+
+        // Turned, the parts are filled as shapes that do not share their edges exactly: pixels there would be drawn twice or never.
+        if (raster.FilledParts is not { } parts || matrix is not { SkewX: 0, SkewY: 0 })
         {
             canvas.DrawImage(image, area, SkiaConversions.Smooth, paint);
             return;
@@ -153,6 +160,42 @@ public sealed class Sprite : Texture, IAsset<Sprite>
                 area.Left + part.Left * across, area.Top + part.Top * down, area.Left + part.Right * across, area.Top + part.Bottom * down);
             canvas.DrawImage(image, part, onto, SkiaConversions.Smooth, paint);
         }
+    }
+
+    /// <summary>
+    /// Where the top left corner of pixels shown at nearly their own size falls, to the nearest whole pixel; null if they are stretched,
+    /// turned or mirrored.
+    /// </summary>
+    private static SKPoint? OneToOne(SKMatrix matrix, SKRect area, SKImage image)
+    {
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 })
+            return null;
+
+        var shown = matrix.MapRect(area);
+        return Math.Abs(shown.Width - image.Width) <= 1 && Math.Abs(shown.Height - image.Height) <= 1
+            ? new SKPoint(MathF.Round(shown.Left), MathF.Round(shown.Top))
+            : null;
+    }
+
+    /// <summary>
+    /// Draws pixels at their own size on whole pixels, which the graphics library copies rather than smooths: smoothing the room's
+    /// backdrops took the software renderer about 7% of the room's frame. That moves them by half a pixel at most, and only large
+    /// pictures, which stand still, are drawn so, lest a small one that drifts slowly go by whole pixels.
+    /// </summary>
+    private static void DrawOneToOne(SKCanvas canvas, Raster raster, SKPoint corner, SKPaint paint)
+    {
+        int depth = canvas.Save();
+        canvas.ResetMatrix();
+        canvas.Translate(corner.X, corner.Y);
+        if (raster.FilledParts is not { } parts)
+            canvas.DrawImage(raster.Image, 0, 0, SkiaConversions.Smooth, paint);
+        else
+        {
+            foreach (var part in parts)
+                canvas.DrawImage(raster.Image, part, part, SkiaConversions.Smooth, paint);
+        }
+
+        canvas.RestoreToCount(depth);
     }
 
     private Raster? RasterToDraw(float scale)
@@ -197,7 +240,8 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
     private Raster? RasterAt(float scale)
     {
-        // Scales come in steps of √2 from the window's own, so that a zoom needs few of them and an unzoomed picture is exact.
+        // Scales come in steps of √2 from the window's own times the zoom at which the camera settles, so that a zoom needs few of them
+        // and a picture at rest is exact.
         float window = App.Renderer.Letterbox.Scale;
         float zoom = Math.Clamp(scale / window, 0.25f, 4);
         foreach (var raster in rasters)
@@ -211,7 +255,8 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
         // Pixels that will take the place of others on screen, as when the camera walks into the room, are made a share at a time,
         // and the others let go as they are shown: made all at once, the room would be in memory at both sizes.
-        float step = MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / MostStretch)) / 2);
+        float settled = App.Renderer.SettledZoom;
+        float step = settled * MathF.Pow(2, MathF.Ceiling(2 * MathF.Log2(zoom / MostStretch / settled)) / 2);
         if (StandIn(window) is { IsStandIn: false } && !App.Shared<Turns>().Making.Take(PixelsAt(window * step)))
             App.Renderer.Invalidate();
         else

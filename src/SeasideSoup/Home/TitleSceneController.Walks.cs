@@ -100,7 +100,7 @@ public sealed partial class TitleSceneController
     private void Walk(float x, float closer)
     {
         float size = bgCamera.Owner.Require<CameraAdjustBehavior>().DefaultOrtho - closer;
-        Tween.To(bgCamera, () => bgCamera.Size, value => bgCamera.Size = value, size, 1, Ease.InOutSine);
+        bgCamera.ZoomTo(size, 1, Ease.InOutSine);
         Pan(x);
     }
 

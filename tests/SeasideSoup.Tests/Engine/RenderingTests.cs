@@ -380,6 +380,41 @@ public class RenderingTests
     }
 
     [Fact]
+    public void A_large_picture_is_made_for_the_zoom_that_the_camera_settles_at_and_is_then_shown_pixel_for_pixel()
+    {
+        // Thin upright lines at fractions of a pixel: smoothed at any offset but a whole one, no column would come out the same.
+        string lines = string.Concat(Enumerable.Range(0, 8).Select(i => $"<rect x='{60 + i * 101.3f}' width='1.4' height='900' fill='white'/>"));
+        var files = new Dictionary<string, string>(Files)
+        {
+            ["Lines.svg"] = $"<svg xmlns='http://www.w3.org/2000/svg' width='900' height='900'><rect width='900' height='900'/>{lines}</svg>",
+        };
+        using var app = TestApp.Showing(() => Node("Nothing"), files);
+        var camera = new Camera { IsMain = true };
+        var picture = Picture("Lines", "Lines");
+        picture.Size /= Layers.PixelsPerUnit;
+        Node("World").Holding(Node("Camera").With(camera), picture.At(0.1234f, -0.0567f)).MoveUnder(App.Scenes.Root);
+        app.Step();
+        app.Draw().Dispose();
+
+        const float zoom = 1.37f;
+        camera.ZoomTo(camera.Size / zoom, seconds: 0.5f);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            app.Step();
+            app.Draw().Dispose();
+        }
+
+        var image = picture.Require<Picture>().Texture!.ImageAt(zoom)!;
+        Assert.Equal(MathF.Round(900 * zoom), image.Width);
+        using var shown = app.Draw();
+        using var pixels = image.PeekPixels();
+        var row = Enumerable.Range(0, image.Width).Select(x => pixels.GetPixelColor(x, 450)).ToArray();
+        var offsets = Enumerable.Range(0, shown.Width - image.Width + 1)
+            .Where(offset => row.Select((color, x) => shown.GetPixel(offset + x, 360) == color).All(same => same));
+        Assert.Single(offsets);
+    }
+
+    [Fact]
     public void A_picture_with_wide_empty_spaces_is_drawn_in_its_filled_parts_alone_and_looks_the_same()
     {
         const string sparse = "<svg xmlns='http://www.w3.org/2000/svg' width='600' height='300'>" +
