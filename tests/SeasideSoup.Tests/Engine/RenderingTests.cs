@@ -398,11 +398,12 @@ public class RenderingTests
 
         const float zoom = 1.37f;
         camera.ZoomTo(camera.Size / zoom, seconds: 0.5f);
-        for (int frame = 0; frame < 60; frame++)
+        app.Run(0.5f);
+        app.Until(() =>
         {
-            app.Step();
             app.Draw().Dispose();
-        }
+            return !App.Assets.IsBusy && !App.Renderer.IsStale;
+        });
 
         var image = picture.Require<Picture>().Texture!.ImageAt(zoom)!;
         Assert.Equal(MathF.Round(900 * zoom), image.Width);
