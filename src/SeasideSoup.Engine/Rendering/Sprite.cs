@@ -139,14 +139,39 @@ public sealed class Sprite : Texture, IAsset<Sprite>
 
         var image = raster.Image;
         var matrix = canvas.TotalMatrix;
-        if (raster.Pixels >= LargePicture && OneToOne(matrix, area, image) is { } corner)
+        if (raster.Pixels < LargePicture || OnWholePixels(matrix, area, image) is not { } onScreen)
         {
-            DrawOneToOne(canvas, raster, corner, paint);
+            DrawPixels(canvas, image, raster.FilledParts, area, matrix, paint);
             return;
         }
 
+        int depth = canvas.Save();
+        canvas.ResetMatrix();
+        DrawPixels(canvas, image, raster.FilledParts, onScreen, SKMatrix.Identity, paint);
+        canvas.RestoreToCount(depth);
+    }
+
+    /// <summary>
+    /// Where pixels shown at nearly their own size would lie on the target if drawn at exactly their size on whole pixels; null if
+    /// they are stretched, turned or mirrored. Drawn so, the graphics library copies them rather than smooths them: smoothing the
+    /// room's backdrops took the software renderer about 7% of the room's frame. That moves them by half a pixel at most, and only
+    /// large pictures, which stand still, are drawn so, lest a small one that drifts slowly go by whole pixels.
+    /// </summary>
+    private static SKRect? OnWholePixels(SKMatrix matrix, SKRect area, SKImage image)
+    {
+        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 })
+            return null;
+
+        var shown = matrix.MapRect(area);
+        return Math.Abs(shown.Width - image.Width) <= 1 && Math.Abs(shown.Height - image.Height) <= 1
+            ? SKRect.Create(MathF.Round(shown.Left), MathF.Round(shown.Top), image.Width, image.Height)
+            : null;
+    }
+
+    private static void DrawPixels(SKCanvas canvas, SKImage image, SKRectI[]? parts, SKRect area, SKMatrix matrix, SKPaint paint)
+    {
         // Turned, the parts are filled as shapes that do not share their edges exactly: pixels there would be drawn twice or never.
-        if (raster.FilledParts is not { } parts || matrix is not { SkewX: 0, SkewY: 0 })
+        if (parts is null || matrix is not { SkewX: 0, SkewY: 0 })
         {
             canvas.DrawImage(image, area, SkiaConversions.Smooth, paint);
             return;
@@ -160,42 +185,6 @@ public sealed class Sprite : Texture, IAsset<Sprite>
                 area.Left + part.Left * across, area.Top + part.Top * down, area.Left + part.Right * across, area.Top + part.Bottom * down);
             canvas.DrawImage(image, part, onto, SkiaConversions.Smooth, paint);
         }
-    }
-
-    /// <summary>
-    /// Where the top left corner of pixels shown at nearly their own size falls, to the nearest whole pixel; null if they are stretched,
-    /// turned or mirrored.
-    /// </summary>
-    private static SKPoint? OneToOne(SKMatrix matrix, SKRect area, SKImage image)
-    {
-        if (matrix is not { SkewX: 0, SkewY: 0, Persp0: 0, Persp1: 0, ScaleX: > 0, ScaleY: > 0 })
-            return null;
-
-        var shown = matrix.MapRect(area);
-        return Math.Abs(shown.Width - image.Width) <= 1 && Math.Abs(shown.Height - image.Height) <= 1
-            ? new SKPoint(MathF.Round(shown.Left), MathF.Round(shown.Top))
-            : null;
-    }
-
-    /// <summary>
-    /// Draws pixels at their own size on whole pixels, which the graphics library copies rather than smooths: smoothing the room's
-    /// backdrops took the software renderer about 7% of the room's frame. That moves them by half a pixel at most, and only large
-    /// pictures, which stand still, are drawn so, lest a small one that drifts slowly go by whole pixels.
-    /// </summary>
-    private static void DrawOneToOne(SKCanvas canvas, Raster raster, SKPoint corner, SKPaint paint)
-    {
-        int depth = canvas.Save();
-        canvas.ResetMatrix();
-        canvas.Translate(corner.X, corner.Y);
-        if (raster.FilledParts is not { } parts)
-            canvas.DrawImage(raster.Image, 0, 0, SkiaConversions.Smooth, paint);
-        else
-        {
-            foreach (var part in parts)
-                canvas.DrawImage(raster.Image, part, part, SkiaConversions.Smooth, paint);
-        }
-
-        canvas.RestoreToCount(depth);
     }
 
     private Raster? RasterToDraw(float scale)
