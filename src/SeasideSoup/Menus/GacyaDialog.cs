@@ -2,9 +2,7 @@ namespace SeasideSoup;
 
 /// <summary>The capsule machine. Each draw uses up a chance and gives stamina, and now and then a piece.</summary>
 /// <param name="result">Holds the two lines, and takes the machine's place once the egg is open.</param>
-/// <param name="buttons">Holds the buttons, which leave the room to the machine while it runs.</param>
-public sealed class GacyaDialog(SkeletonView gacya, Label stamDescs, Label pieceDescs, SceneObject result, SceneObject buttons)
-    : ModalDialogBehavior
+public sealed class GacyaDialog(SkeletonView gacya, Label stamDescs, Label pieceDescs, SceneObject result) : ModalDialogBehavior
 {
     private const int GoldEgg = 2;
 
@@ -44,7 +42,8 @@ public sealed class GacyaDialog(SkeletonView gacya, Label stamDescs, Label piece
 
     private IEnumerator GacyaCoroutine()
     {
-        result.Active = pieceDescs.Owner.Active = buttons.Active = false;
+        result.Active = pieceDescs.Owner.Active = false;
+        yesButton?.Owner.Active = false;
         closeButton?.Interactable = false;
         var (gotItemIndex, gotPiece) = Draw();
 
@@ -70,7 +69,6 @@ public sealed class GacyaDialog(SkeletonView gacya, Label stamDescs, Label piece
         }
 
         yield return Wait.Seconds(0.5f);
-        buttons.Active = true;
         yesButton?.Owner.Active = GlobalData.Instance.AdRewardCount > 0;
         closeButton?.Interactable = true;
     }

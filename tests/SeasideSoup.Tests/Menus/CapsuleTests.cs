@@ -14,6 +14,9 @@ public class CapsuleTests
             .Where(source => source.IsPlaying).Select(source => source.Clip!.Name));
         game.Run(1.8f);
         game.Screenshot("capsule-machine");
+        Assert.False(game.Has("Yes"));
+        Assert.True(game.Sees("收下"));
+        Assert.False(game.At<Button>("Close").IsInteractable);
         game.Press(Key.Escape);
         game.Run(1.1f);
         game.Screenshot("capsule-burst");
@@ -34,7 +37,7 @@ public class CapsuleTests
         var (stamina, pieces) = (GlobalDB.InitSta, GlobalDB.InitPiece);
         for (int left = Draws - 1; left >= 0; left--)
         {
-            game.UntilSeen("收下");
+            game.Until(() => game.At<Button>("Close").IsInteractable, what: "the end of the draw");
             stamina += int.Parse(game.At<Label>("StamDescs").PlainText.Split(' ')[^1]);
             if (game.Sees("额外获得") && pieces++ == GlobalDB.InitPiece)
                 game.Screenshot("capsule-piece");

@@ -9,14 +9,14 @@ public static class GacyaTemplate
     public static SceneObject Build() =>
         Dialog("GacyaDialog", (680, 660), out var window,
             DialogTitle("扭蛋机"),
-            Figure("Gacya", Machine).Scaled(1.1f).At(y: -24).As(out SkeletonView machine),
+            Figure("Gacya", Machine).At(y: 4).As(out SkeletonView machine),
             Picture("Result", "UI/Home/gacha_result").Sized(598, 460).At(y: 16).Is(out var result).Holding(
                 Line("StamDescs", Theme.Body with { Size = 42 }).At(y: 14).As(out Label stamina),
                 Line("PieceDescs", Theme.Body with { Color = Theme.Cyan }, "额外获得<sprite=1> x 1").At(y: -40).As(out Label piece)),
             ButtonRow(
                 Button("Close", Theme.Plain, "收下", "check").As(out Button close),
-                Button("Yes", Theme.Primary, "再抽一次", "retry", width: 220).As(out Button again)).Is(out var buttons))
-        .With(new GacyaDialog(machine, stamina, piece, result, buttons)
+                Button("Yes", Theme.Primary, "再抽一次", "retry", width: 220).As(out Button again)))
+        .With(new GacyaDialog(machine, stamina, piece, result)
         {
             windowRoot = window,
             yesButton = again,
