@@ -128,9 +128,13 @@ public sealed partial class PainterController(Camera cam, Line lineRenderer) : C
 
     private void PickTool(Color color, float width) => ChangePainter(color, lineWidthSave = width);
 
+    /// <summary>Equal but for the last few bits that float arithmetic may leave.</summary>
+    private static bool IsNear(float a, float b) =>
+        MathF.Abs(b - a) < MathF.Max(1e-6f * MathF.Max(MathF.Abs(a), MathF.Abs(b)), float.Epsilon * 8);
+
     private void ExtendStroke(Vector2 point)
     {
-        if (point == collideredPosLast && lineRenderer.PointCount > 1)
+        if (IsNear(point.X, collideredPosLast.X) && IsNear(point.Y, collideredPosLast.Y) && lineRenderer.PointCount > 1)
             return;
 
         points.Add(collideredPosLast = point);
